@@ -1,0 +1,16 @@
+namespace Korvana.Engine;
+
+/// <summary>
+/// Turns resource paths into pictures, figures, effects and sounds; null means "no such path".
+/// Finding is cheap: the work happens when the result is painted or synthesised, possibly on another thread.
+/// </summary>
+public interface IResourceSource
+{
+    Picture? FindPicture(string path) => null;
+
+    IFigure? FindFigure(string path) => null;
+
+    IEffect? FindEffect(string path) => null;
+
+    Sound? FindSound(string path) => null;
+}

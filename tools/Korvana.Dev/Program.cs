@@ -1,0 +1,6 @@
+namespace Korvana.Dev;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
