@@ -1,3 +1,5 @@
+using Korvana.Art.Icons;
+
 namespace Korvana.Art;
 
 /// <summary>Everything the game shows and plays, by resource path. Each family of paths has a source of its own.</summary>
@@ -7,6 +9,7 @@ public sealed class ArtLibrary : IResourceSource
 
     public ArtLibrary(ContentFolder content)
     {
+        sources.Add(new IconSource(content));
     }
 
     public Picture? FindPicture(string path) => First(source => source.FindPicture(path));
