@@ -9,6 +9,7 @@ public sealed class ArtLibrary : IResourceSource
 
     public ArtLibrary(ContentFolder content)
     {
+        sources.Add(new Scenery.Backdrops(content, this));
         sources.Add(new IconSource(content));
     }
 
