@@ -13,6 +13,7 @@ public static class DatabasePacker
         using var database = new DraftDatabase(content);
         database.RunScript("database/schema.sql");
         CopySlotTable(database);
+        new RosterPacker(content, database).Pack();
         database.RunScript("database/starter-catalogue.sql");
         database.RunScript("database/fixed-rows.sql");
         database.SaveAs(Path.Combine(outputFolder, "korvanaOstrel.db"));
