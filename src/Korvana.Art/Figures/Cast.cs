@@ -1,0 +1,48 @@
+namespace Korvana.Art.Figures;
+
+/// <summary>A fighter of the catalogue, as far as pictures care.</summary>
+internal sealed record Character(int Code, string Line, int Form, string People, string Kind, int Rarity);
+
+/// <summary>Who the codes are and how they look. The files are read when first needed.</summary>
+internal sealed class Cast(ContentFolder content)
+{
+    private const string Fighters = "catalogue/fighters.csv", Looks = "art/looks.csv";
+
+    /// <summary>The settings that the words of a look's "colours" cell go to, in order; a dot leaves one as it is.</summary>
+    private static readonly string[] Palette = ["skin", "hair", "main", "trim", "legs", "glow"];
+
+    private readonly Lazy<Look> bare = new(() => Look.Bare(new Wardrobe(content)));
+
+    private readonly Lazy<ILookup<string, ContentRow>> looks = new(() => content.Table(Looks).ToLookup(row => row["line"]));
+
+    private readonly Lazy<Dictionary<int, Character>> fighters = new(() => Rows(content, Fighters)
+        .Select(row => new Character(row.Int("code"), row["line"], row.Int("form"), row["people"], row["kind"], row.Int("rarity")))
+        .ToDictionary(character => character.Code));
+
+    private readonly Lazy<Dictionary<int, int>> enemies = new(() => FighterColumn(content, "catalogue/enemies.csv"));
+    private readonly Lazy<Dictionary<int, int>> cards = new(() => FighterColumn(content, "catalogue/cards.csv"));
+
+    public Character? Fighter(int? code) => code is { } known ? fighters.Value.GetValueOrDefault(known) ?? new(known, known switch { 425 => "nerisca", 411 => "pterodactyl", _ => "tavin" }, 1, "earth", known switch { 425 => "mech", 411 => "winged", _ => "person" }, 1) : null;
+
+    public Character? Enemy(int? code) => Through(enemies, code);
+
+    public Character? Card(int? code) => Through(cards, code);
+
+    /// <summary>The body of the fighter's kind, the marks of its people, then the rows of its line up to its form.</summary>
+    public Look LookOf(Character character) =>
+        Dress(bare.Value.With(Fighters, [character.People, character.Kind]), character.Line, character.Form);
+
+    private static IReadOnlyList<ContentRow> Rows(ContentFolder content, string file) => File.Exists(content.PathOf(file)) ? content.Table(file) : [];
+
+    private static Dictionary<int, int> FighterColumn(ContentFolder content, string file) =>
+        Rows(content, file).ToDictionary(row => row.Int("code"), row => row.Int("fighter"));
+
+    private Character? Through(Lazy<Dictionary<int, int>> table, int? code) =>
+        code is { } known && table.Value.TryGetValue(known, out var fighter) ? Fighter(fighter) : Fighter(code);
+
+    private Look Dress(Look body, string line, int form) => looks.Value[line].Where(row => row.Int("form") <= form).Aggregate(body, (look, row) =>
+    {
+        var colours = Palette.Zip(row.Words("colours")).Where(pair => pair.Second != ".").Select(pair => $"{pair.First}={pair.Second}");
+        return look.With(row.Place, row.Words("pieces").Concat(colours));
+    });
+}

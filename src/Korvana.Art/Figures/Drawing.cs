@@ -1,0 +1,47 @@
+namespace Korvana.Art.Figures;
+
+/// <summary>A look drawn in one pose and stood on the ground at the origin.</summary>
+internal sealed class Drawing
+{
+    public const string Head = "head", Ear = "ear", Chest = "chest", Hand = "hand";
+
+    /// <summary>Room round the parts for the outline, the halo and the light of lamps.</summary>
+    private const float Margin = 9;
+
+    private readonly Pen pen;
+    private readonly SKColor? halo;
+    private readonly SKMatrix placement;
+
+    public Drawing(Look look, Pose pose, float scale)
+    {
+        var doll = new Doll(look, pose);
+        var build = Build.Of(look);
+        if (build is null)
+        {
+            doll.Use("body");
+        }
+        else
+        {
+            new Biped(doll, build).Draw();
+        }
+
+        pen = doll.Pen;
+        halo = look.Wears("halo") ? look.Tone("halo") : null;
+        var (box, fallen) = (pen.Bounds, pose[Joint.Fall] > 0);
+        var ground = fallen ? box.Bottom - (build is null ? 4 : 14) : build is null || look.Wears("legless") ? box.Bottom + look.Number("hover") : 0;
+        placement = SKMatrix.CreateScale(scale, scale).PreConcat(SKMatrix.CreateTranslation(0, -ground));
+        box.Inflate(Margin, Margin);
+        Bounds = placement.MapRect(box);
+    }
+
+    public SKRect Bounds { get; }
+
+    public SKPoint this[string anchor] => placement.MapPoint(pen.Anchors[anchor]);
+
+    public void Paint(SKCanvas canvas)
+    {
+        using var restore = canvas.Saved();
+        canvas.Concat(placement);
+        pen.Paint(canvas, halo: halo);
+    }
+}
