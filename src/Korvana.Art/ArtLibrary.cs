@@ -11,6 +11,7 @@ public sealed class ArtLibrary : IResourceSource
     {
         sources.Add(new Scenery.Backdrops(content, this));
         sources.Add(new IconSource(content));
+        sources.Add(new Figures.FigureArt(content));
     }
 
     public Picture? FindPicture(string path) => First(source => source.FindPicture(path));

@@ -22,12 +22,12 @@ internal sealed class Biped(Doll doll, Build build)
             OnChest("behind");
             OnChest("back");
             doll.Use("nape", build.Neck, pose[Joint.Nod], build.Head);
-            doll.OnFarSide(() => Arm(new(build.Shoulder.X * .9f, build.Shoulder.Y), pose[Joint.FarArm], pose[Joint.FarElbow]));
+            doll.OnSide(Doll.Far, () => Arm(new(build.Shoulder.X * .9f, build.Shoulder.Y), pose[Joint.FarArm], pose[Joint.FarElbow]));
         }
 
         if (!doll.Is("legless"))
         {
-            doll.OnFarSide(() => Leg(build.Hip, pose[Joint.FarLeg], pose[Joint.FarKnee]));
+            doll.OnSide(Doll.Far, () => Leg(build.Hip, pose[Joint.FarLeg], pose[Joint.FarKnee]));
             Leg(-build.Hip, pose[Joint.NearLeg], pose[Joint.NearKnee]);
         }
 
@@ -62,7 +62,7 @@ internal sealed class Biped(Doll doll, Build build)
 
     private void Arm(SKPoint shoulder, float upper, float lower)
     {
-        var (arm, cut, far) = (build.Arm, Build.Slim.Arm, doll.Is("far"));
+        var (arm, cut, far) = (build.Arm, Build.Slim.Arm, doll.Is(Doll.Far));
         (upper, lower) = (upper + pose[Joint.Lean], lower + pose[Joint.Lean]);
         var (elbow, wrist) = Bend(shoulder, arm, upper, lower);
         var bare = Shapes.Link(shoulder, elbow, arm.Root * girth, arm.Middle * girth, arm.Root * girth * .3f)

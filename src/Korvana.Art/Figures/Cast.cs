@@ -15,14 +15,14 @@ internal sealed class Cast(ContentFolder content)
 
     private readonly Lazy<ILookup<string, ContentRow>> looks = new(() => content.Table(Looks).ToLookup(row => row["line"]));
 
-    private readonly Lazy<Dictionary<int, Character>> fighters = new(() => Rows(content, Fighters)
+    private readonly Lazy<Dictionary<int, Character>> fighters = new(() => content.Table(Fighters)
         .Select(row => new Character(row.Int("code"), row["line"], row.Int("form"), row["people"], row["kind"], row.Int("rarity")))
         .ToDictionary(character => character.Code));
 
     private readonly Lazy<Dictionary<int, int>> enemies = new(() => FighterColumn(content, "catalogue/enemies.csv"));
     private readonly Lazy<Dictionary<int, int>> cards = new(() => FighterColumn(content, "catalogue/cards.csv"));
 
-    public Character? Fighter(int? code) => code is { } known ? fighters.Value.GetValueOrDefault(known) ?? new(known, known switch { 425 => "nerisca", 411 => "pterodactyl", _ => "tavin" }, 1, "earth", known switch { 425 => "mech", 411 => "winged", _ => "person" }, 1) : null;
+    public Character? Fighter(int? code) => code is { } known ? fighters.Value.GetValueOrDefault(known) : null;
 
     public Character? Enemy(int? code) => Through(enemies, code);
 
@@ -32,13 +32,11 @@ internal sealed class Cast(ContentFolder content)
     public Look LookOf(Character character) =>
         Dress(bare.Value.With(Fighters, [character.People, character.Kind]), character.Line, character.Form);
 
-    private static IReadOnlyList<ContentRow> Rows(ContentFolder content, string file) => File.Exists(content.PathOf(file)) ? content.Table(file) : [];
-
     private static Dictionary<int, int> FighterColumn(ContentFolder content, string file) =>
-        Rows(content, file).ToDictionary(row => row.Int("code"), row => row.Int("fighter"));
+        content.Table(file).ToDictionary(row => row.Int("code"), row => row.Int("fighter"));
 
     private Character? Through(Lazy<Dictionary<int, int>> table, int? code) =>
-        code is { } known && table.Value.TryGetValue(known, out var fighter) ? Fighter(fighter) : Fighter(code);
+        code is { } known && table.Value.TryGetValue(known, out var fighter) ? Fighter(fighter) : null;
 
     private Look Dress(Look body, string line, int form) => looks.Value[line].Where(row => row.Int("form") <= form).Aggregate(body, (look, row) =>
     {

@@ -3,7 +3,10 @@ namespace Korvana.Art.Figures;
 /// <summary>A look being drawn in one pose: what the steps of the pieces draw with and ask about.</summary>
 internal sealed class Doll(Look look, Pose pose)
 {
-    private bool far;
+    /// <summary>The side of limbs behind the body, which are drawn a little dimmed.</summary>
+    public const string Far = "far";
+
+    private readonly Stack<string> sides = [];
 
     public Pen Pen { get; } = new();
 
@@ -14,13 +17,13 @@ internal sealed class Doll(Look look, Pose pose)
     /// <summary>The trunk of the body, which outfits paint over.</summary>
     public Shape Torso { get; set; } = Shape.Empty;
 
-    /// <summary>True for a mood of the pose, a piece or group that is worn, and "far" on the far side.</summary>
-    public bool Is(string word) => word == "far" ? far : pose.Moods.Contains(word) || look.Wears(word);
+    /// <summary>True for a mood of the pose, a piece or group that is worn, and the side being drawn.</summary>
+    public bool Is(string word) => sides.Contains(word) || pose.Moods.Contains(word) || look.Wears(word);
 
     public SKColor Tone(string tone)
     {
         var colour = look.Tone(tone);
-        return far ? colour.Mix(colour.Shade(), look.Number("dim")) : colour;
+        return sides.Contains(Far) ? colour.Mix(colour.Shade(), look.Number("dim")) : colour;
     }
 
     /// <summary>Draws what every piece has for a slot, in the order they were put on.</summary>
@@ -33,12 +36,10 @@ internal sealed class Doll(Look look, Pose pose)
         }
     }
 
-    /// <summary>Draws limbs that are behind the body, a little dimmed.</summary>
-    public void OnFarSide(Action draw)
+    public void OnSide(string side, Action draw)
     {
-        var before = far;
-        far = true;
+        sides.Push(side);
         draw();
-        far = before;
+        sides.Pop();
     }
 }

@@ -25,7 +25,7 @@ internal static class Portraits
 
     public static Picture Card(Character who, Func<Look> dress) => new(CardWidth, CardHeight, canvas =>
     {
-        var (frame, window) = (Frames[Math.Clamp(who.Rarity / 2, 0, Frames.Length - 1)], Cut(14, 14, CardWidth - 28, CardHeight - 28, 18));
+        var (frame, window) = (Frames[Math.Clamp(who.Rarity - 2, 0, Frames.Length - 1)], Cut(14, 14, CardWidth - 28, CardHeight - 28, 18));
         canvas.Stroke(Cut(4, 4, CardWidth - 8, CardHeight - 8, 24), Pen.Ink, 7);
         canvas.Fade(Cut(4, 4, CardWidth - 8, CardHeight - 8, 24), frame.Tint(), frame, frame.Shade());
         canvas.Stroke(window, Pen.Ink, 5);

@@ -68,7 +68,7 @@ internal static class PieceReader
         ["turn", var x, var y, .. var rest] => Placed([x, y, .. rest], Placed([Opposite(x), Opposite(y)], inner)),
         ["use", var slot, .. var place] => Placed(place, doll => doll.Use(slot)),
         ["pin", var name, .. var place] => Placed(place, doll => doll.Pen.Pin(name)),
-        ["far"] => doll => doll.OnFarSide(() => inner(doll)),
+        [Doll.Far or "mirrored"] => doll => doll.OnSide(words[0], () => inner(doll)),
         ["when", .. var any] => Guarded(any, wanted: true, inner),
         ["unless", .. var any] => Guarded(any, wanted: false, inner),
         _ => throw new FormatException($"'{words[0]}' is not a step"),
