@@ -1,3 +1,4 @@
+using Korvana.Art.Audio;
 using Korvana.Art.Icons;
 
 namespace Korvana.Art;
@@ -9,6 +10,7 @@ public sealed class ArtLibrary : IResourceSource
 
     public ArtLibrary(ContentFolder content)
     {
+        sources.Add(new SoundSource(content));
         sources.Add(new Scenery.Backdrops(content, this));
         sources.Add(new IconSource(content));
         sources.Add(new Figures.FigureArt(content));

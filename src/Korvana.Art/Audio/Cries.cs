@@ -20,7 +20,8 @@ internal sealed class Cries(ContentFolder content)
         var throat = book.Kinds.GetValueOrDefault(fighter["kind"]) ?? throw Unknown(fighter, "kind");
         var accent = book.Peoples.GetValueOrDefault(fighter["people"]) ?? throw Unknown(fighter, "people");
         var character = new Random(fighter["line"].Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)));
-        var pitch = Synth.Interval((character.NextDouble() * PitchSpread) - (Math.Min(fighter.Int("form"), DeepestForm) * SemitonesDownPerForm));
+        var deepening = Math.Min(fighter.Int("form"), DeepestForm) * SemitonesDownPerForm;
+        var pitch = Synth.Interval((character.NextDouble() * PitchSpread) - deepening);
         var pace = accent.Pace * double.Lerp(0.88, 1.12, character.NextDouble());
         var layers = new List<Layer>();
         foreach (var syllable in book.Occasions[occasion])

@@ -1,10 +1,11 @@
 namespace Korvana.Art.Audio;
 
-/// <summary>The sound of a skill: its style's patch, tuned by its code, and deeper, longer and louder the more power it has.</summary>
+/// <summary>The sound of a skill: its style's patch, tuned by its code; more power is deeper, longer and louder.</summary>
 internal sealed class SkillSounds(ContentFolder content)
 {
-    private const string File = "sound/skills.yaml";
     public const string Skills = "catalogue/skills.csv";
+
+    private const string File = "sound/skills.yaml";
     private const int SemitonesPerStage = 3;
 
     /// <summary>The rumble under a mighty skill, which is in the file beside the styles.</summary>
@@ -14,7 +15,8 @@ internal sealed class SkillSounds(ContentFolder content)
     public Patch Of(ContentRow skill, int stage)
     {
         var styles = content.Yaml<Dictionary<string, Patch>>(File);
-        var style = styles.GetValueOrDefault(skill["style"]) ?? throw new ContentException(skill.Place, $"{File} has no '{skill["style"]}'");
+        var style = styles.GetValueOrDefault(skill["style"])
+            ?? throw new ContentException(skill.Place, $"{File} has no '{skill["style"]}'");
         var might = Might(skill.Double("power"));
         var own = new Random(skill.Int("code") * 7919);
         var pitch = Synth.Interval((own.NextDouble() * 6) - 2 - (3 * might) + (stage * SemitonesPerStage));
@@ -29,7 +31,7 @@ internal sealed class SkillSounds(ContentFolder content)
         return style with { Layers = [.. layers.Select(layer => layer.Scaled(pitch, time))], Level = style.Level * (0.85 + (0.25 * might)) };
     }
 
-    /// <summary>The share of the damaging skills that are weaker: 0 for the weakest and for mere effects, nearly 1 for the strongest.</summary>
+    /// <summary>The share of the damaging skills that are weaker: 0 for mere effects, nearly 1 for the strongest.</summary>
     private double Might(double power)
     {
         var powers = content.Table(Skills).Select(row => row.Double("power")).Where(other => other > 0).ToList();

@@ -24,7 +24,8 @@ internal static class Mastering
         Room.Echo([.. samples], samples, echo);
         RemoveRumble(samples);
         var moment = Samples.In(Moment);
-        var loudest = Enumerable.Range(0, (2 * dry.Length / moment) + 1).Max(half => Samples.Rms(samples.AsSpan(half * moment / 2, moment)));
+        var loudest = Enumerable.Range(0, (2 * dry.Length / moment) + 1)
+            .Max(half => Samples.Rms(samples.AsSpan(half * moment / 2, moment)));
         Amplify(samples, level * EffectLoudness / loudest);
 
         var heard = samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > Silence) + 1)];
