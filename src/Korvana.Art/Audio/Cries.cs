@@ -6,6 +6,8 @@ namespace Korvana.Art.Audio;
 /// </summary>
 internal sealed class Cries(ContentFolder content)
 {
+    public const string Fighters = "catalogue/fighters.csv";
+
     private const string File = "sound/voices.yaml";
     private const double PitchSpread = 8;
     private const double SemitonesDownPerForm = 0.6;
@@ -21,7 +23,7 @@ internal sealed class Cries(ContentFolder content)
         var accent = book.Peoples.GetValueOrDefault(fighter["people"]) ?? throw Unknown(fighter, "people");
         var character = new Random(fighter["line"].Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)));
         var deepening = Math.Min(fighter.Int("form"), DeepestForm) * SemitonesDownPerForm;
-        var pitch = Synth.Interval((character.NextDouble() * PitchSpread) - deepening);
+        var pitch = Synth.Interval((character.NextDouble() * PitchSpread) - deepening) * HintedPitch(book, fighter["line"]);
         var pace = accent.Pace * double.Lerp(0.88, 1.12, character.NextDouble());
         var layers = new List<Layer>();
         foreach (var syllable in book.Occasions[occasion])
@@ -40,6 +42,13 @@ internal sealed class Cries(ContentFolder content)
         }
 
         return new Patch { Layers = [.. layers], Level = 0.7, Echo = throat.Echo };
+    }
+
+    /// <summary>A line's looks are described on its first form.</summary>
+    private double HintedPitch(Book book, string line)
+    {
+        var hint = content.Table(Fighters).Where(row => row["line"] == line).MinBy(row => row.Int("form"))!["hint"];
+        return hint.Split(' ', ',').Where(book.Hints.ContainsKey).Select(word => book.Hints[word]).FirstOrDefault(1);
     }
 
     private static IEnumerable<Layer> Mouth(Layer buzz, Throat throat, double[] from, double[] to)
@@ -70,6 +79,8 @@ internal sealed class Cries(ContentFolder content)
         public Dictionary<string, Throat> Kinds { get; init; } = [];
 
         public Dictionary<string, Accent> Peoples { get; init; } = [];
+
+        public Dictionary<string, double> Hints { get; init; } = [];
 
         public Dictionary<string, Layer[]> Occasions { get; init; } = [];
     }

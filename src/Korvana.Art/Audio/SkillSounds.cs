@@ -28,7 +28,8 @@ internal sealed class SkillSounds(ContentFolder content)
                 Rate = layer.Rate * double.Lerp(0.75, 1.3, own.NextDouble()),
             })
             .Concat(styles[Rumble].Layers.Select(layer => layer with { Gain = layer.Gain * might * might }));
-        return style with { Layers = [.. layers.Select(layer => layer.Scaled(pitch, time))], Level = style.Level * (0.85 + (0.25 * might)) };
+        var level = style.Level * double.Lerp(0.85, 1.1, might);
+        return style with { Layers = [.. layers.Select(layer => layer.Scaled(pitch, time))], Level = level };
     }
 
     /// <summary>The share of the damaging skills that are weaker: 0 for mere effects, nearly 1 for the strongest.</summary>

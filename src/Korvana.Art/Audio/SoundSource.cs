@@ -62,7 +62,7 @@ public sealed class SoundSource(ContentFolder content) : IResourceSource
     {
         foreach (var (prefix, occasion) in CryPaths)
         {
-            if (Row("catalogue/fighters.csv", path.Code(prefix)) is { } fighter)
+            if (Row(Cries.Fighters, path.Code(prefix)) is { } fighter)
             {
                 return new Sound(() => Play(cries.Of(fighter, occasion), fighter.Place));
             }

@@ -4,7 +4,7 @@ namespace Korvana.Art.Audio;
 internal static class Mastering
 {
     /// <summary>RMS of a whole track.</summary>
-    private const double MusicLoudness = 0.07;
+    private const double MusicLoudness = 0.055;
 
     /// <summary>RMS of the loudest moment of an effect at level 1.</summary>
     private const double EffectLoudness = 0.22;
