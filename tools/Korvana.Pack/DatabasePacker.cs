@@ -14,7 +14,8 @@ public static class DatabasePacker
         database.RunScript("database/schema.sql");
         CopySlotTable(database);
         new RosterPacker(content, database).Pack();
-        database.RunScript("database/starter-catalogue.sql");
+        new EnemyPacker(content, database).Pack();
+        new InventoryPacker(content, database).Pack();
         database.RunScript("database/fixed-rows.sql");
         database.SaveAs(Path.Combine(outputFolder, "korvanaOstrel.db"));
 

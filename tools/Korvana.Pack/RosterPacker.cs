@@ -3,8 +3,8 @@ namespace Korvana.Pack;
 /// <summary>Fills the tables of rarities, skills, fighters, leader skills and shop offers, and the team slots of a new game.</summary>
 public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
 {
-    private readonly Dictionary<int, ContentRow> rarities = [];
-    private readonly Dictionary<int, ContentRow> fighters = [];
+    private readonly KeyedTable rarities = new(content, "catalogue/rarities.csv");
+    private readonly KeyedTable fighters = new(content, "catalogue/fighters.csv");
 
     public void Pack()
     {
@@ -18,10 +18,9 @@ public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
 
     private void PackRarities()
     {
-        foreach (var row in content.Table("catalogue/rarities.csv"))
+        foreach (var row in rarities.Rows)
         {
             database.Insert(row.Place, "PersonagemRank", new { Rank_Cod = row.Int("code"), Rank_Nome = row["name"] });
-            rarities[row.Int("code")] = row;
         }
     }
 
@@ -42,9 +41,8 @@ public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
 
     private void PackFighters()
     {
-        var rows = content.Table("catalogue/fighters.csv");
-        var forms = rows.ToLookup(row => (row["line"], row.Int("form")), row => row.Int("code"));
-        foreach (var row in rows)
+        var forms = fighters.Rows.ToLookup(row => (row["line"], row.Int("form")), row => row.Int("code"));
+        foreach (var row in fighters.Rows)
         {
             var (skills, specials) = (row.Ints("skills"), row.Ints("specials"));
             if (skills.Length != 4 || specials.Length != 3)
@@ -52,7 +50,7 @@ public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
                 throw new ContentException(row.Place, "a fighter has four skills and three specials");
             }
 
-            var rarity = Named(rarities, row, "rarity");
+            var rarity = rarities[row, "rarity"];
             database.Insert(row.Place, "Quorin_List", new
             {
                 Quorin_Cod = row.Int("code"),
@@ -74,7 +72,6 @@ public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
                 Quorin_hp_ini = rarity.Int("hp"),
                 Quorin_ki_ini = (row["ki"] == "" ? rarity : row).Int("ki"),
             });
-            fighters[row.Int("code")] = row;
         }
     }
 
@@ -98,7 +95,7 @@ public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
             database.Insert(row.Place, "LojaVip", new
             {
                 Vip_Cod = row.Int("code"),
-                Vip_Nome = Named(fighters, row, "fighter")["name"],
+                Vip_Nome = fighters[row, "fighter"]["name"],
                 Vip_Descricao = "",
                 Vip_Valor = row.Long("price"),
                 Vip_QtdeEstoque = row.Int("fighter"),
@@ -110,8 +107,8 @@ public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
     {
         foreach (var row in content.Table("catalogue/teams.csv"))
         {
-            var fighter = Named(fighters, row, "fighter");
-            var stats = Named(rarities, row["rarity"] == "" ? fighter : row, "rarity");
+            var fighter = fighters[row, "fighter"];
+            var stats = rarities[row["rarity"] == "" ? fighter : row, "rarity"];
             database.Insert(row.Place, $"Personagem_equipeluta{row.Int("slot")}", new
             {
                 Conta_Cod = row.Int("account"),
@@ -125,8 +122,4 @@ public sealed class RosterPacker(ContentFolder content, DraftDatabase database)
             });
         }
     }
-
-    /// <summary>The row of <paramref name="table"/> whose code stands in a column of <paramref name="row"/>.</summary>
-    private static ContentRow Named(Dictionary<int, ContentRow> table, ContentRow row, string column) =>
-        table.GetValueOrDefault(row.Int(column)) ?? throw new ContentException(row.Place, $"there is no {column} {row[column]}");
 }
