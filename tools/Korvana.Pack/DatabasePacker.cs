@@ -18,6 +18,7 @@ public static class DatabasePacker
         new InventoryPacker(content, database).Pack();
         database.RunScript("database/fixed-rows.sql");
         database.SaveAs(Path.Combine(outputFolder, "korvanaOstrel.db"));
+        File.WriteAllLines(Path.Combine(outputFolder, "patch.sql"), PatchScript.Statements(content, database));
 
         foreach (var table in database.Texts("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'").Except(SecondFileTables))
         {

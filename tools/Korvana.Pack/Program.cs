@@ -1,6 +1,6 @@
 namespace Korvana.Pack;
 
-/// <summary>Run by the build: makes the two packaged database files from the text under content/.</summary>
+/// <summary>Run by the build: makes the two packaged database files and the data patch from the text under content/.</summary>
 internal static class Program
 {
     private static int Main(string[] args)
