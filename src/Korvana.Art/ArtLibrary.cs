@@ -1,4 +1,5 @@
 using Korvana.Art.Audio;
+using Korvana.Art.Effects;
 using Korvana.Art.Icons;
 
 namespace Korvana.Art;
@@ -14,6 +15,7 @@ public sealed class ArtLibrary : IResourceSource
         sources.Add(new Scenery.Backdrops(content, this));
         sources.Add(new IconSource(content));
         sources.Add(new Figures.FigureArt(content));
+        sources.Add(new EffectSource(content));
     }
 
     public Picture? FindPicture(string path) => First(source => source.FindPicture(path));

@@ -77,12 +77,13 @@ internal static class Flourishes
         for (var i = 0; i < Rays; i++)
         {
             var (degrees, length) = (i * 360f / Rays + m.Seconds * 14, (i % 2 == 0 ? 165 : 130) * open * (1 + .05f * m.Sway(.5f, i)));
-            brush.Stamp(Stamps.Needle, m.To + Shapes.Polar(length, degrees), length, 34 * open, degrees, (i % 2 == 0 ? brush.Main : brush.Light).Opacity(.55f));
+            brush.Stamp(Stamps.Needle, m.To + Shapes.Polar(length, degrees), length, 24 * open, degrees + 180, i % 2 == 0 ? brush.Main : brush.Light);
             var drift = m.Cycle(i, 1.8f);
             brush.Stamp(Stamps.Spark, m.To + Shapes.Polar(130 + 170 * drift, i * 137), 13 * drift.Arch() * open, 16 * drift.Arch() * open, 0, SKColors.White);
         }
 
-        brush.Glow(m.To, 230 * open, 230 * open, brush.Light);
+        brush.Ring(m.To, 205 * open, 205 * open, 3, brush.Light);
+        brush.Glow(m.To, 230 * open, 230 * open, SKColors.White);
     }
 
     public static void Confetti(Brush brush, Moment m)

@@ -14,7 +14,7 @@ internal static class Impacts
             return;
         }
 
-        var (size, shape) = (radius * progress.Pop(), (int)(progress * 6 + Scatter.At(seed, 0) * 3) % Stamps.Bursts.Count);
+        var (size, shape) = (radius * float.Lerp(.05f, 1, progress).Pop(), (int)(progress * 6 + Scatter.At(seed, 0) * 3) % Stamps.Bursts.Count);
         brush.Glow(at, size * 1.5f, size * 1.5f, brush.Light.Opacity(.6f));
         brush.Banded(Stamps.Bursts[shape], at, size, size, Scatter.At(seed, 1) * 360);
         brush.Spray(Stamps.Needle, at, radius < 50 ? 3 : 7, radius * 1.7f, new(radius * .26f, radius * .05f), progress, seed);
@@ -78,7 +78,7 @@ internal static class Impacts
             var place = at + Shapes.Polar(radius * .66f * progress.Out(), degrees) - new SKPoint(0, 36 * progress * progress);
             var size = radius * (.36f + .16f * Scatter.At(seed, i + 9)) * progress.Pop();
             brush.Stamp(Stamps.Cloud, place, size, size, degrees, soot, soot.Shade().Shade());
-            brush.Stamp(Stamps.Cloud, place + new SKPoint(size * .14f, -size * .16f), size * .68f, size * .68f, degrees, soot.Tint(.2f + heat * .4f));
+            brush.Stamp(Stamps.Cloud, place + new SKPoint(size * .14f, -size * .16f), size * .68f, size * .68f, degrees, soot.Gleam().Tint(heat * .4f));
         }
 
         brush.Burst(at, radius, progress * 1.5f, seed);

@@ -34,7 +34,7 @@ internal static class Missiles
             {
                 var size = m.Size * (.5f + flight.Out() * .5f);
                 Streaks(brush, m, flight, 0, 70 * size);
-                brush.Banded(Stamps.Crescent, m.Along(flight), 62 * size, 96 * size, m.Heading + (i - (cuts - 1) / 2f) * 24);
+                Crescent(brush, m.Along(flight), 78 * size, 96 * size, m.Heading + (i - (cuts - 1) / 2f) * 24);
             }
 
             brush.Banded(Stamps.Petal, m.To, 160 * m.Size * MathF.Min(1, cut * 4).Out(), 19 * m.Size * (1 - cut), (52 + i * 68) * m.Facing);
@@ -104,7 +104,7 @@ internal static class Missiles
             var weight = flight.Running() ? flight.Pop() : 0;
             if (m.Variant(2) == 0)
             {
-                brush.Banded(Stamps.Crescent, at, 50 * weight, radius, m.Heading);
+                Crescent(brush, at, 60 * weight, radius, m.Heading);
                 continue;
             }
 
@@ -115,6 +115,12 @@ internal static class Missiles
 
         brush.Sigil(m, 44 * m.Size * m.Span(0, .6f).Pop());
         brush.Burst(m.To, 74 * m.Size, m.Span(.5f, 1.15f), m.Seed);
+    }
+
+    private static void Crescent(Brush brush, SKPoint at, float width, float height, float degrees)
+    {
+        brush.Stamp(Stamps.Crescent, at, width, height, degrees, brush.Main, brush.Dark);
+        brush.Stamp(Stamps.CrescentEdge, at, width, height, degrees, SKColors.White);
     }
 
     private static void Comet(Brush brush, Moment m, float flight, float lob, float radius)

@@ -13,6 +13,7 @@ internal static class Stamps
     public static readonly SKPath Petal = Of("M-1,0 Q-.2,-1.7 1,0 Q-.2,1.7 -1,0Z");
     public static readonly SKPath Needle = Of("M1,0 L.5,1 L-1,0 L.5,-1Z");
     public static readonly SKPath Crescent = Of("M-.7,-1 C1,-.7 1,.7 -.7,1 C.3,.5 .3,-.5 -.7,-1Z");
+    public static readonly SKPath CrescentEdge = Of("M-.5,-.9 C.85,-.58 .85,.58 -.5,.9 C.58,.5 .58,-.5 -.5,-.9Z");
     public static readonly SKPath Chevron = Of("M1,0 L0,1 L-.8,1 L.2,0 L-.8,-1 L0,-1Z");
     public static readonly SKPath Pebble = Of("M-1,.3 L-.6,-.7 L.3,-1 L1,-.2 L.7,.8 L-.4,.9Z");
 
