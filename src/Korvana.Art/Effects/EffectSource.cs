@@ -58,7 +58,7 @@ public sealed class EffectSource(ContentFolder content) : IResourceSource
         ["heal"] = (Missiles.Orb, Blessings.Heal),
         ["aura"] = (Missiles.Blast, Auras.Flare),
         ["shield"] = (Missiles.Wave, Blessings.Shield),
-        ["hex"] = (Missiles.Orb, Blessings.Hex),
+        ["hex"] = (Missiles.Curse, Blessings.Hex),
         ["flash"] = (Beams.Beam, Blessings.Flash),
         ["clone"] = (Missiles.Volley, Blessings.Clone),
     };
@@ -74,8 +74,8 @@ public sealed class EffectSource(ContentFolder content) : IResourceSource
 
     private static Effect Aura(SKColor colour, Action<Brush, Moment> paint) => new(paint, colour, Forever) { Behind = true };
 
-    /// <summary>Grows with the number of digits of the power, from 0.85 to 1.25.</summary>
-    private static float SizeOf(long power) => Math.Clamp(.6f + MathF.Log10(power + 1) * .17f, .85f, 1.25f);
+    /// <summary>Grows with the number of digits of the power, from 0.8 to 1.25.</summary>
+    private static float SizeOf(long power) => Math.Clamp(.3f + MathF.Log10(power + 1) * .32f, .8f, 1.25f);
 
     /// <summary>On the field a skill without power stays with its user; the stage shows only attacks, so there all are thrown.</summary>
     private Effect? OfSkill(int? code, bool staged)

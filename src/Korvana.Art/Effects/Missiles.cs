@@ -117,6 +117,23 @@ internal static class Missiles
         brush.Burst(m.To, 74 * m.Size, m.Span(.5f, 1.15f), m.Seed);
     }
 
+    public static void Curse(Brush brush, Moment m)
+    {
+        const float Lands = .45f;
+        brush.Sigil(m, 46 * m.Size * m.Span(0, .5f).Pop());
+        for (var i = 0; i < 3; i++)
+        {
+            var flight = m.Span(.08f + i * .04f, Lands + i * .04f);
+            if (flight.Running())
+            {
+                Comet(brush, m, flight, (1 - i) * 90 + 20, 21 * m.Size);
+            }
+        }
+
+        Blessings.Hex(brush, m with { Seconds = m.Span(Lands, 1.2f) * Blessings.Duration });
+        brush.Burst(m.To, 70 * m.Size, m.Span(Lands, .95f), m.Seed);
+    }
+
     private static void Crescent(Brush brush, SKPoint at, float width, float height, float degrees)
     {
         brush.Stamp(Stamps.Crescent, at, width, height, degrees, brush.Main, brush.Dark);
