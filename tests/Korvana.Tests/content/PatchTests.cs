@@ -8,8 +8,8 @@ public sealed class PatchTests : IDisposable
     [Fact]
     public void ThePatchRewritesItsRowsAndChangesNothingInANewGame()
     {
-        List<string> Catalogue() =>
-            [.. new[] { "Habilidades", "Inimigos", "Quorin_List", "CardsLista" }.SelectMany(table => database.Rows($"SELECT * FROM {table}"))];
+        string[] tables = ["Habilidades", "Inimigos", "Quorin_List", "CardsLista"];
+        List<string> Catalogue() => [.. tables.SelectMany(table => database.Rows($"SELECT * FROM {table}"))];
         var shipped = Catalogue();
 
         Assert.Equal(139, database.Execute(patch));
