@@ -53,7 +53,7 @@ internal static class Auras
         {
             var arc = m with { Seed = (int)(m.Seconds * 12) * side };
             arc = arc with { From = m.Near(side * 70, arc.Spread(1) * 70), To = m.Near(side * 180 * size, -60 + arc.Spread(2) * 120) };
-            brush.Through(Beams.Jagged(arc, 20), SKColors.White, 4 * open);
+            brush.Line(Beams.Jagged(arc, 20), SKColors.White, 4 * open);
         }
     }
 

@@ -21,12 +21,11 @@ internal static class Beams
         if (reach > 0 && fading < 1)
         {
             var fired = m with { To = m.Along(reach) };
-            var barb = dress == Dress.Barbed ? 1 : .3f;
-            brush.Through(Band(fired, width * 1.4f, barb), brush.Light.Opacity(.3f));
-            brush.Through(Band(fired, width + 3, barb), brush.Dark);
-            brush.Through(Band(fired, width, barb), brush.Main);
-            brush.Through(Band(fired, width * .68f, barb), brush.Light);
-            brush.Through(Band(fired, width * .36f, barb), SKColors.White);
+            var barb = dress == Dress.Barbed ? 1 : .45f;
+            Band(brush, fired, width + 3.5f, barb * 1.06f, brush.Dark);
+            Band(brush, fired, width, barb, brush.Main);
+            Band(brush, fired, width * .68f, barb, brush.Light);
+            Band(brush, fired, width * .36f, barb, SKColors.White);
             Adorn(brush, fired, width, dress);
             if (reach < 1)
             {
@@ -49,14 +48,14 @@ internal static class Beams
         {
             var (width, way) = (13 * m.Size * strike.Pop(), m with { From = source, Seed = m.Seed + flicker });
             var main = Jagged(way, 46);
-            brush.Through(Jagged(way with { Seed = -way.Seed }, 80), brush.Light, width * .3f);
-            brush.Through(main, brush.Dark, width * 1.5f + 4);
-            brush.Through(main, brush.Main, width * 1.5f);
-            brush.Through(main, SKColors.White, width * .6f);
+            brush.Line(Jagged(way with { Seed = -way.Seed }, 80), brush.Light, width * .3f);
+            brush.Line(main, brush.Dark, width * 1.5f + 4);
+            brush.Line(main, brush.Main, width * 1.5f);
+            brush.Line(main, SKColors.White, width * .6f);
             for (var i = 0; i < 3; i++)
             {
                 var fork = way with { From = m.To, To = m.To + Shapes.Polar(140 * m.Size, i * 120 + way.Chance(i) * 100) };
-                brush.Through(Jagged(fork, 18), brush.Light, width * .35f);
+                brush.Line(Jagged(fork, 18), brush.Light, width * .35f);
             }
         }
 
@@ -74,22 +73,18 @@ internal static class Beams
     }
 
     /// <summary>A stripe that widens towards the target, with barbs streaming along both edges.</summary>
-    private static IEnumerable<SKPoint> Band(Moment m, float width, float barb)
+    private static void Band(Brush brush, Moment m, float width, float barb, SKColor ink)
     {
-        var length = MathF.Max(1, m.Distance);
-        return Edge(1).Concat(Edge(-1).Reverse());
-
-        IEnumerable<SKPoint> Edge(int side)
+        brush.Polygon(ink, m.Along(0, width * .5f), m.Along(1, width), m.Along(1, -width), m.Along(0, -width * .5f));
+        var length = m.Distance;
+        for (var side = -1; side <= 1; side += 2)
         {
-            yield return m.Along(0, side * width * .3f);
-            for (var at = 50 + (m.Seconds * FlowPerSecond + (side + 1) * BarbGap / 4) % BarbGap; at < length - 10; at += BarbGap)
+            for (var at = 70 + (m.Seconds * FlowPerSecond + (side + 1) * BarbGap / 4) % BarbGap; at < length - 20; at += BarbGap)
             {
-                var body = side * width * float.Lerp(.55f, 1, at / length);
-                yield return m.Along(at / length, body);
-                yield return m.Along((at - 34 * barb) / length, body * (1 + .55f * barb));
+                var body = side * width * float.Lerp(.5f, 1, at / length);
+                var tip = m.Along((at - 60) / length, body * (1 + .7f * barb));
+                brush.Polygon(ink, m.Along(at / length, body * .2f), tip, m.Along(MathF.Min(1, (at + 60) / length), body * .7f));
             }
-
-            yield return m.Along(1, side * width);
         }
     }
 
@@ -97,9 +92,10 @@ internal static class Beams
     {
         if (dress == Dress.Coiled)
         {
-            SKPoint[] coil = [.. Enumerable.Range(0, 61).Select(i => m.Along(i / 60f, width * (.9f + i / 60f) * m.Sway(-5, i * m.Distance / 1400)))];
-            brush.Through(coil, brush.Dark, width * .32f);
-            brush.Through(coil, brush.Light, width * .2f);
+            var shares = Enumerable.Range(0, 61).Select(i => i / 60f);
+            SKPoint[] coil = [.. shares.Select(share => m.Along(share, width * (.9f + share) * m.Sway(-5, share * m.Distance / 26)))];
+            brush.Line(coil, brush.Dark, width * .32f);
+            brush.Line(coil, brush.Light, width * .2f);
         }
 
         for (var i = 0; i < 4 && dress == Dress.Hooped; i++)
@@ -114,7 +110,8 @@ internal static class Beams
         {
             var (share, side) = (m.Cycle(i, .6f), i % 2 * 2 - 1);
             var (at, size) = (m.Along(share, side * width * (1.5f + m.Chance(i) * .9f)), share.Arch() * width / 31);
-            brush.Stamp(Stamps.Petal, at, (i < 3 ? 36 : 11) * size, (i < 3 ? 2 : 4.5f) * size, m.Heading + (i < 3 ? 0 : 40 * m.Spread(i)), brush.Light);
+            var (length, breadth, turn) = i < 3 ? (36, 2, 0) : (11, 4.5f, 40 * m.Spread(i));
+            brush.Stamp(Stamps.Petal, at, length * size, breadth * size, m.Heading + turn, brush.Light);
         }
     }
 }

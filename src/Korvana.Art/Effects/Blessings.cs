@@ -13,7 +13,8 @@ internal static class Blessings
         for (var i = 0; i < 12; i++)
         {
             var rise = m.Span(i * .055f, .75f + i * .055f);
-            var (at, size) = (m.Near((i % 2 * 2 - 1) * (44 + 56 * m.Chance(i)), 100 - 250 * rise), rise.Pop() * (13 + 8 * m.Chance(i + 20)));
+            var at = m.Near((i % 2 * 2 - 1) * (44 + 56 * m.Chance(i)), 100 - 250 * rise);
+            var size = rise.Pop() * (13 + 8 * m.Chance(i + 20));
             if (i % 3 == 2)
             {
                 brush.Stamp(Stamps.Spark, at, size, size * 1.3f, 0, SKColors.White);
@@ -69,8 +70,9 @@ internal static class Blessings
         brush.Gather(at, 150, m.Span(0, .32f));
         for (var i = 0; i < Rays; i++)
         {
-            var (degrees, length) = (i * 360f / Rays + m.Seconds * 24, (i % 2 == 0 ? 150 : 100) * glare);
-            brush.Stamp(Stamps.Needle, at + Shapes.Polar(length * 1.1f, degrees), length, 15 * glare, degrees + 180, i % 2 == 0 ? brush.Light : brush.Main);
+            var (length, colour) = i % 2 == 0 ? (150 * glare, brush.Light) : (100 * glare, brush.Main);
+            var degrees = i * 360f / Rays + m.Seconds * 24;
+            brush.Stamp(Stamps.Needle, at + Shapes.Polar(length * 1.1f, degrees), length, 15 * glare, degrees + 180, colour);
         }
 
         brush.Glow(at, 260 * glare, 260 * glare, SKColors.White);
@@ -88,7 +90,8 @@ internal static class Blessings
             brush.Stamp(Stamps.Phantom, at, 56 * size, 228 * size, 0, brush.Main.Opacity(opacity), brush.Light.Opacity(opacity));
             for (var side = -1; side <= 1; side += 2)
             {
-                brush.Stamp(Stamps.Petal, at + new SKPoint(8 + side * 19, -180 * size), 12, 6, side * -18, SKColors.White.Opacity(opacity));
+                var eye = at + new SKPoint(8 + side * 19, -180 * size);
+                brush.Stamp(Stamps.Petal, eye, 12, 6, side * -18, SKColors.White.Opacity(opacity));
             }
         }
 
@@ -107,7 +110,8 @@ internal static class Blessings
         for (var i = 0; i < 6; i++)
         {
             var rise = m.Span(i * .1f, .8f + i * .1f);
-            brush.Banded(Stamps.Chevron, m.Near((i % 2 * 2 - 1) * (72 + 30 * m.Chance(i)), 90 - 240 * rise), 22 * rise.Pop(), 22 * rise.Pop(), -90);
+            var at = m.Near((i % 2 * 2 - 1) * (72 + 30 * m.Chance(i)), 90 - 240 * rise);
+            brush.Banded(Stamps.Chevron, at, 22 * rise.Pop(), 22 * rise.Pop(), -90);
         }
     }
 

@@ -67,7 +67,8 @@ public sealed class EffectSource(ContentFolder content) : IResourceSource
     public IEnumerable<string> Samples => Fixed.Keys.Concat(
         Skills.DistinctBy(skill => (skill.Value["style"], skill.Value.Long("power") > 0)).Select(skill => $"{OnField}{skill.Key:0000}"));
 
-    private Dictionary<int, ContentRow> Skills => content.Once(SkillsFile, () => content.Table(SkillsFile).ToDictionary(row => row.Int("code")));
+    private Dictionary<int, ContentRow> Skills =>
+        content.Once(SkillsFile, () => content.Table(SkillsFile).ToDictionary(row => row.Int("code")));
 
     public IEffect? FindEffect(string path) =>
         Fixed.GetValueOrDefault(path) ?? OfSkill(path.Code(OnField), staged: false) ?? OfSkill(path.Code(OnStage), staged: true);
@@ -76,6 +77,14 @@ public sealed class EffectSource(ContentFolder content) : IResourceSource
 
     /// <summary>Grows with the number of digits of the power, from 0.8 to 1.25.</summary>
     private static float SizeOf(long power) => Math.Clamp(.3f + MathF.Log10(power + 1) * .32f, .8f, 1.25f);
+
+    /// <summary>The outer band must stand out from the white core, however pale the skill's colour is.</summary>
+    private static SKColor Deepened(SKColor colour)
+    {
+        const float Lightest = 62;
+        colour.ToHsl(out var hue, out var saturation, out var lightness);
+        return SKColor.FromHsl(hue, saturation, MathF.Min(lightness, Lightest));
+    }
 
     /// <summary>On the field a skill without power stays with its user; the stage shows only attacks, so there all are thrown.</summary>
     private Effect? OfSkill(int? code, bool staged)
@@ -91,8 +100,10 @@ public sealed class EffectSource(ContentFolder content) : IResourceSource
         }
 
         var power = skill.Long("power");
+        colour = Deepened(colour);
+        var behind = style.Kept == Auras.Flare || style.Kept == Blessings.Clone;
         return staged || power > 0
             ? new(style.Thrown, colour, Flight) { Travels = true, Seed = code.Value, Size = SizeOf(power) * (staged ? StageSize : 1) }
-            : new(style.Kept, colour, Blessings.Duration) { Seed = code.Value, Behind = style.Kept == Auras.Flare || style.Kept == Blessings.Clone };
+            : new(style.Kept, colour, Blessings.Duration) { Seed = code.Value, Behind = behind };
     }
 }

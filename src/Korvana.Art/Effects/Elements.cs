@@ -8,34 +8,19 @@ internal static class Elements
 
     public static void Flame(Brush brush, Moment m)
     {
-        var (tongues, heart) = (m.Variant(2) == 0 ? 12 : 7, brush.Main.Mix(Ember, .7f));
-        for (var i = 0; i < tongues; i++)
-        {
-            var flight = m.Span(.08f + .42f * i / tongues, .46f + .42f * i / tongues);
-            if (flight.Running())
-            {
-                var (at, size) = (m.Along(flight, m.Spread(i) * 34 * flight), m.Size * float.Lerp(.35f, 1.1f, flight));
-                Tongue(at, (i % 2 * 2 - 1) * 38 * size, MathF.Min(150 * size, flight * m.Distance + 10), m.Heading - 90 + 8 * m.Sway(6, i));
-            }
-        }
-
-        var blaze = m.Span(.46f, 1.2f).Pop() * m.Size;
+        var (heart, blaze) = (brush.Light.Mix(Ember, .5f), m.Span(.46f, 1.2f).Pop() * m.Size);
         brush.Sigil(m, 40 * m.Size * m.Span(0, .65f).Pop());
         brush.Glow(m.Near(0, 30), 170 * blaze, 170 * blaze, heart.Opacity(.5f));
-        foreach (var rank in (ReadOnlySpan<int>)[0, -1, 1, -2, 2])
+
+        // Band by band over all the tongues, so that they merge into one fire.
+        var tongues = Jet(m).Concat(Pyre(m, blaze)).ToList();
+        tongues.ForEach(t => brush.Stamp(Stamps.Flame, t.At, t.Width, t.Height, t.Degrees, brush.Dark, brush.Dark));
+        foreach (var (share, colour) in new[] { (1, brush.Main), (.68f, heart), (.38f, SKColors.White) })
         {
-            var height = (220 - Math.Abs(rank) * 50) * blaze * (1 + .12f * m.Sway(5, rank * 2));
-            Tongue(m.Near(rank * 30 * m.Size, Moment.ChestHeight + 6), (rank < 0 ? 1 : -1) * height * .26f, height, rank * 9);
+            tongues.ForEach(t => brush.Stamp(Stamps.Flame, t.At, t.Width * share, t.Height * share, t.Degrees, colour));
         }
 
         brush.Spray(Stamps.Petal, m.Near(0, -60 * m.Span(.5f, 1.2f)), 7, 170, new(11, 5), m.Span(.5f, 1.2f), m.Seed);
-
-        void Tongue(SKPoint at, float width, float height, float degrees)
-        {
-            brush.Stamp(Stamps.Flame, at, width * 1.1f, height * 1.04f, degrees, brush.Dark);
-            brush.Stamp(Stamps.Flame, at, width, height, degrees, brush.Main);
-            brush.Stamp(Stamps.Flame, at, width * .62f, height * .66f, degrees, heart);
-        }
     }
 
     public static void Frost(Brush brush, Moment m)
@@ -88,7 +73,8 @@ internal static class Elements
         for (var i = 1; i <= steps; i++)
         {
             var share = (float)i / steps;
-            var (at, risen) = (m.Along(share) + new SKPoint(0, Moment.ChestHeight + 6), m.Span(.05f + share * .45f, .6f + share * .6f).Pop());
+            var at = m.Along(share) + new SKPoint(0, Moment.ChestHeight + 6);
+            var risen = m.Span(.05f + share * .45f, .6f + share * .6f).Pop();
             var height = (i == steps ? 210 : 40 + 100 * share) * m.Size * risen;
             var (width, lean) = ((16 + height * .26f) * MathF.Sqrt(risen), m.Facing * 6 + m.Spread(i) * 6);
             brush.Glow(at, width * 2, width * .7f, brush.Light);
@@ -104,4 +90,26 @@ internal static class Elements
 
         brush.Dust(m.Feet, 150 * m.Size, thrown);
     }
+
+    private static IEnumerable<Tongue> Jet(Moment m)
+    {
+        var count = m.Variant(2) == 0 ? 12 : 7;
+        for (var i = 0; i < count; i++)
+        {
+            var flight = m.Span(.08f + .42f * i / count, .46f + .42f * i / count);
+            if (flight.Running())
+            {
+                var (size, side) = (m.Size * float.Lerp(.35f, 1.1f, flight), i % 2 * 2 - 1);
+                var length = MathF.Min(150 * size, flight * m.Distance + 10);
+                yield return new(m.Along(flight, m.Spread(i) * 24 * flight), side * 38 * size, length, m.Heading - 90 + 14 * m.Sway(6, i));
+            }
+        }
+    }
+
+    private static IEnumerable<Tongue> Pyre(Moment m, float size) =>
+        from rank in Enumerable.Range(-2, 5)
+        let height = (175 - Math.Abs(rank) * 36) * size * (1 + .12f * m.Sway(5, rank * 2))
+        select new Tongue(m.Near(rank * 26 * size, Moment.ChestHeight + 6), (rank < 0 ? 1 : -1) * height * .26f, height, rank * 11);
+
+    private readonly record struct Tongue(SKPoint At, float Width, float Height, float Degrees);
 }

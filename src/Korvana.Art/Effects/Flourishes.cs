@@ -6,7 +6,8 @@ internal static class Flourishes
     private const float ScreenWidth = 1280;
     private const float ScreenHeight = 720;
 
-    private static readonly SKColor[] Festive = [.. new uint[] { 0xffc23c, 0xff4f86, 0x4fdc8c, 0x45b8ff, 0xc795ff, 0xfff6e3 }.Select(Colours.Rgb)];
+    private static readonly SKColor[] Festive =
+        [.. new uint[] { 0xffc23c, 0xff4f86, 0x4fdc8c, 0x45b8ff, 0xc795ff, 0xfff6e3 }.Select(Colours.Rgb)];
 
     public static void Hit(Brush brush, Moment m) => brush.Burst(m.To, 62, m.Span(0, .32f), m.Seed);
 
@@ -76,10 +77,12 @@ internal static class Flourishes
         var open = m.Span(0, .5f).Out();
         for (var i = 0; i < Rays; i++)
         {
-            var (degrees, length) = (i * 360f / Rays + m.Seconds * 14, (i % 2 == 0 ? 165 : 130) * open * (1 + .05f * m.Sway(.5f, i)));
-            brush.Stamp(Stamps.Needle, m.To + Shapes.Polar(length, degrees), length, 24 * open, degrees + 180, i % 2 == 0 ? brush.Main : brush.Light);
+            var (reach, colour) = i % 2 == 0 ? (165, brush.Main) : (130, brush.Light);
+            var (degrees, length) = (i * 360f / Rays + m.Seconds * 14, reach * open * (1 + .05f * m.Sway(.5f, i)));
+            brush.Stamp(Stamps.Needle, m.To + Shapes.Polar(length, degrees), length, 24 * open, degrees + 180, colour);
             var drift = m.Cycle(i, 1.8f);
-            brush.Stamp(Stamps.Spark, m.To + Shapes.Polar(130 + 170 * drift, i * 137), 13 * drift.Arch() * open, 16 * drift.Arch() * open, 0, SKColors.White);
+            var twinkle = drift.Arch() * open;
+            brush.Stamp(Stamps.Spark, m.To + Shapes.Polar(130 + 170 * drift, i * 137), 13 * twinkle, 16 * twinkle, 0, SKColors.White);
         }
 
         brush.Ring(m.To, 205 * open, 205 * open, 3, brush.Light);
@@ -93,7 +96,8 @@ internal static class Flourishes
         {
             var flung = Shapes.Polar((130 + 300 * m.Chance(i)) * thrown, -90 + 85 * m.Spread(i + 100));
             var at = m.To + flung + new SKPoint(12 * m.Sway(1.2f, i) * thrown, 85 * m.Seconds * m.Seconds);
-            brush.Stamp(Stamps.Square, at, 9 * left, 5.5f * left * MathF.Abs(m.Sway(1.5f, i)), i * 40 + m.Seconds * 200, Festive[i % Festive.Length]);
+            var flutter = MathF.Abs(m.Sway(1.5f, i));
+            brush.Stamp(Stamps.Square, at, 9 * left, 5.5f * left * flutter, i * 40 + m.Seconds * 200, Festive[i % Festive.Length]);
         }
     }
 
@@ -115,8 +119,8 @@ internal static class Flourishes
         for (var i = 0; i < 3; i++)
         {
             var fall = (m.Seconds / 1.2f + i / 3f) % 1;
-            var radius = 80 + 60 * fall;
-            brush.Ring(m.Near(0, -170 + 280 * fall * fall), radius, radius * .18f, 5 * fall.Arch(), brush.Main.Opacity(.8f), from: -40, sweep: 260);
+            var (at, radius) = (m.Near(0, -170 + 280 * fall * fall), 80 + 60 * fall);
+            brush.Ring(at, radius, radius * .18f, 5 * fall.Arch(), brush.Main.Opacity(.8f), from: -40, sweep: 260);
         }
 
         for (var i = 0; i < 14; i++)
@@ -131,8 +135,9 @@ internal static class Flourishes
         for (var i = 0; i < 24; i++)
         {
             var (fall, size) = (m.Cycle(i, 9 + 6 * m.Chance(i + 60)), 5 + 4 * m.Chance(i + 30));
-            var at = new SKPoint(m.Chance(i) * (ScreenWidth + 260) + (fall - 1) * 260 + 24 * m.Sway(.3f, i), fall * (ScreenHeight + 40) - 20);
-            brush.Stamp(Stamps.Petal, at, size, size * (.4f + .2f * m.Sway(.7f, i)), i * 50 + 70 * m.Sway(.25f, i), i % 3 == 0 ? brush.Light : brush.Main);
+            var across = m.Chance(i) * (ScreenWidth + 260) + (fall - 1) * 260 + 24 * m.Sway(.3f, i);
+            var (at, colour) = (new SKPoint(across, fall * (ScreenHeight + 40) - 20), i % 3 == 0 ? brush.Light : brush.Main);
+            brush.Stamp(Stamps.Petal, at, size, size * (.4f + .2f * m.Sway(.7f, i)), i * 50 + 70 * m.Sway(.25f, i), colour);
         }
     }
 

@@ -14,7 +14,8 @@ internal static class Impacts
             return;
         }
 
-        var (size, shape) = (radius * float.Lerp(.05f, 1, progress).Pop(), (int)(progress * 6 + Scatter.At(seed, 0) * 3) % Stamps.Bursts.Count);
+        var size = radius * float.Lerp(.05f, 1, progress).Pop();
+        var shape = (int)(progress * 6 + Scatter.At(seed, 0) * 3) % Stamps.Bursts.Count;
         brush.Glow(at, size * 1.5f, size * 1.5f, brush.Light.Opacity(.6f));
         brush.Banded(Stamps.Bursts[shape], at, size, size, Scatter.At(seed, 1) * 360);
         brush.Spray(Stamps.Needle, at, radius < 50 ? 3 : 7, radius * 1.7f, new(radius * .26f, radius * .05f), progress, seed);
@@ -29,7 +30,7 @@ internal static class Impacts
     }
 
     /// <summary>Bits that fly outwards and dwindle.</summary>
-    public static void Spray(this Brush brush, SKPath bit, SKPoint at, int count, float reach, SKSize size, float progress, int seed)
+    public static void Spray(this Brush brush, Stamp bit, SKPoint at, int count, float reach, SKSize size, float progress, int seed)
     {
         for (var i = 0; i < count && progress.Running(); i++)
         {
@@ -47,7 +48,8 @@ internal static class Impacts
         {
             var own = (progress * 1.5f + Scatter.At(7, i)) % 1;
             var (degrees, size) = (i * 360f / Streaks, own.Arch() * MathF.Sqrt(progress.Arch()));
-            brush.Stamp(Stamps.Needle, at + Shapes.Polar(reach * (1 - own * .75f), degrees), 22 * size, 3.5f * size, degrees + 180, brush.Light);
+            var place = at + Shapes.Polar(reach * (1 - own * .75f), degrees);
+            brush.Stamp(Stamps.Needle, place, 22 * size, 3.5f * size, degrees + 180, brush.Light);
         }
     }
 
@@ -78,7 +80,8 @@ internal static class Impacts
             var place = at + Shapes.Polar(radius * .66f * progress.Out(), degrees) - new SKPoint(0, 36 * progress * progress);
             var size = radius * (.36f + .16f * Scatter.At(seed, i + 9)) * progress.Pop();
             brush.Stamp(Stamps.Cloud, place, size, size, degrees, soot, soot.Shade().Shade());
-            brush.Stamp(Stamps.Cloud, place + new SKPoint(size * .14f, -size * .16f), size * .68f, size * .68f, degrees, soot.Gleam().Tint(heat * .4f));
+            var sunward = place + new SKPoint(size * .14f, -size * .16f);
+            brush.Stamp(Stamps.Cloud, sunward, size * .68f, size * .68f, degrees, soot.Gleam().Tint(heat * .4f));
         }
 
         brush.Burst(at, radius, progress * 1.5f, seed);

@@ -15,7 +15,7 @@ internal static class Missiles
             {
                 var (share, grown) = (flight * flight, size * MathF.Min(1, .3f + flight * 2));
                 Streaks(brush, m, share, lift, 56 * grown);
-                brush.Banded(Stamps.Fist, m.Along(share, lift), 42 * grown * m.Facing, 42 * grown, m.Heading + (m.Facing < 0 ? 180 : 0));
+                brush.Banded(Stamps.Fist, m.Along(share, lift), 52 * grown * m.Facing, 52 * grown, m.Heading + (m.Facing < 0 ? 180 : 0));
             }
 
             brush.Shock(m.Along(1, lift), 56 * size, 140 * size, hit, m.Heading);
@@ -37,7 +37,8 @@ internal static class Missiles
                 Crescent(brush, m.Along(flight), 78 * size, 96 * size, m.Heading + (i - (cuts - 1) / 2f) * 24);
             }
 
-            brush.Banded(Stamps.Petal, m.To, 160 * m.Size * MathF.Min(1, cut * 4).Out(), 19 * m.Size * (1 - cut), (52 + i * 68) * m.Facing);
+            var length = 160 * m.Size * MathF.Min(1, cut * 4).Out();
+            brush.Banded(Stamps.Petal, m.To, length, 19 * m.Size * (1 - cut), (52 + i * 68) * m.Facing);
         }
     }
 
@@ -59,7 +60,8 @@ internal static class Missiles
     {
         var (flight, landed) = (m.Span(.36f, .66f), m.Span(.66f, 1.2f));
         var (radius, share) = (60 * m.Size * m.Span(0, .36f).Out() * (1 + .04f * m.Sway(9)), flight * flight);
-        var at = m.Along(share, m.Variant(2) * 130 * m.Span(0, .3f).Out() * (1 - share * share)) + Shapes.Polar(radius * (1 - share), m.Heading);
+        var lift = m.Variant(2) * 130 * m.Span(0, .3f).Out() * (1 - share * share);
+        var at = m.Along(share, lift) + Shapes.Polar(radius * (1 - share), m.Heading);
         if (landed == 0)
         {
             brush.Glow(at, radius * 1.9f, radius * 1.9f, brush.Light.Opacity(.7f));
@@ -144,7 +146,8 @@ internal static class Missiles
     {
         var (at, ahead) = (m.Along(flight, lob * flight.Arch()), flight + .02f);
         brush.Glow(at, radius * 2, radius * 2, brush.Light.Opacity(.6f));
-        brush.Banded(Stamps.Comet, at, radius * MathF.Min(1, .4f + flight * 3), radius, Moment.Bearing(at, m.Along(ahead, lob * ahead.Arch())));
+        var heading = Moment.Bearing(at, m.Along(ahead, lob * ahead.Arch()));
+        brush.Banded(Stamps.Comet, at, radius * MathF.Min(1, .4f + flight * 3), radius, heading);
     }
 
     /// <summary>Speed lines behind something that has come <paramref name="share"/> of the way.</summary>

@@ -98,8 +98,8 @@ internal sealed class IconDrawing
             (words, frame) = (before, frame.PreConcat(Shape.Placement(at.Or(0, 0), at.Or(1, 0), at.Or(2, 0), at.Or(3, 1))));
         }
 
-        var chosen = new IconColours(Colour(words.ElementAtOrDefault(0) ?? "main", colours), Colour(words.ElementAtOrDefault(1) ?? "trim", colours));
-        Follow(steps, chosen, frame, nesting + 1);
+        var (main, trim) = (words.ElementAtOrDefault(0) ?? "main", words.ElementAtOrDefault(1) ?? "trim");
+        Follow(steps, new(Colour(main, colours), Colour(trim, colours)), frame, nesting + 1);
     }
 
     private void Letter(string text, SKPoint centre, float size, SKColor colour)

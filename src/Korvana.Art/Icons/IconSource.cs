@@ -26,7 +26,9 @@ public sealed class IconSource(ContentFolder content) : IResourceSource
 
     public Picture? FindPicture(string path)
     {
-        var name = Families.Select(family => path.After(family.Path) is { } rest ? family.Name + rest : null).FirstOrDefault(n => n is not null);
+        var name = Families
+            .Select(family => path.After(family.Path) is { } rest ? family.Name + rest : null)
+            .FirstOrDefault(found => found is not null);
         return name is not null && IconBook.Of(content) is var book && book.Find(name) is { } steps
             ? IconDrawing.Picture(book, steps, IconColours.Plain)
             : null;

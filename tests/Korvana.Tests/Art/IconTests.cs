@@ -25,7 +25,8 @@ public sealed class IconTests : IDisposable
     [Fact]
     public void Every_code_of_the_catalogue_has_a_picture_of_its_own()
     {
-        static IEnumerable<int> Codes(string table) => ContentFolder.Packaged.Table($"catalogue/{table}.csv").Select(row => row.Int("code"));
+        static IEnumerable<int> Codes(string table) =>
+            ContentFolder.Packaged.Table($"catalogue/{table}.csv").Select(row => row.Int("code"));
         string[] paths =
         [
             .. Codes("items").Select(Paths.Item), .. Codes("equipment").Select(Paths.Equipment),

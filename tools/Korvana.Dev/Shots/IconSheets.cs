@@ -16,10 +16,10 @@ public static class IconSheets
     private static readonly SKColor Ground = Colours.Rgb(0x352d63);
     private static readonly TextStyle Caption = new(12, Colours.Rgb(0xfff6e3));
 
-    public static void Write(string folder, ContentFolder? content = null)
+    public static void Write(string folder)
     {
-        WriteIcons(folder, new IconSource(content ?? ContentFolder.Packaged));
-        WriteEffects(folder, new EffectSource(content ?? ContentFolder.Packaged));
+        WriteIcons(folder, new IconSource(ContentFolder.Packaged));
+        WriteEffects(folder, new EffectSource(ContentFolder.Packaged));
     }
 
     private static void WriteIcons(string folder, IconSource icons)
