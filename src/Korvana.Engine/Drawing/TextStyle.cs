@@ -32,32 +32,15 @@ public sealed record TextStyle(float Size, SKColor Colour, Face Face = Face.Bold
     public void Draw(SKCanvas canvas, string text, float x, float y, SKTextAlign align = SKTextAlign.Left, float opacity = 1)
     {
         using var line = Set(text);
-        if (line is null)
-        {
-            return;
-        }
-
-        x -= align switch { SKTextAlign.Left => 0, SKTextAlign.Center => Measure(text) / 2, _ => Measure(text) };
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = Edge, StrokeJoin = SKStrokeJoin.Round };
-        if (Edge > 0)
-        {
-            (paint.Color, paint.Style) = (EdgeColour.Opacity(opacity), SKPaintStyle.Stroke);
-            canvas.DrawText(line, x, y + Edge * .3f, paint);
-            canvas.DrawText(line, x, y, paint);
-        }
-
-        (paint.Color, paint.Style) = (Colour.Opacity(opacity), SKPaintStyle.Fill);
-        canvas.DrawText(line, x, y, paint);
+        line.Draw(canvas, x, y, align, opacity);
     }
 
-    private SKTextBlob? Set(string text)
+    /// <summary>Sets one line, to be drawn many times.</summary>
+    public TextLine Set(string text)
     {
-        if (Spacing == 0)
-        {
-            return SKTextBlob.Create(text, Font);
-        }
-
-        var offsets = Font.GetGlyphOffsets(text).Select((offset, index) => offset + index * Spacing).ToArray();
-        return SKTextBlob.CreateHorizontal(text, Font, offsets, 0);
+        var glyphs = Spacing == 0
+            ? SKTextBlob.Create(text, Font)
+            : SKTextBlob.CreateHorizontal(text, Font, [.. Font.GetGlyphOffsets(text).Select((x, index) => x + index * Spacing)], 0);
+        return new TextLine(glyphs, this, Measure(text));
     }
 }

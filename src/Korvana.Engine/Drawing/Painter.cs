@@ -1,0 +1,56 @@
+namespace Korvana.Engine;
+
+/// <summary>What a node draws with: the canvas in the node's own units, and baked images of pictures and skins.</summary>
+/// <param name="pixelScale">Pixels per unit of the stage.</param>
+/// <param name="complete">Wait for every picture, as a screenshot must, instead of leaving out those that are still baking.</param>
+public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache images, float pixelScale, bool complete)
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public SKCanvas Canvas { get; } = canvas;
+
+    public ResourceStore Resources { get; } = resources;
+
+    /// <summary>The opacity of the node being drawn, its ancestors' included.</summary>
+    public float Opacity { get; internal set; } = 1;
+
+    /// <summary>Draws a picture over <paramref name="target"/>; false if it is not baked yet. The tint's alpha is its strength.</summary>
+    public bool Draw(Picture picture, SKRect target, SKColor tint = default) => Draw(Baked(picture, target.Size), target, tint);
+
+    public void Draw(Skin skin, SKRect area)
+    {
+        var (width, height) = (MathF.Round(area.Width), MathF.Round(area.Height));
+        var bounds = SKRect.Inflate(SKRect.Create(width, height), skin.Margin, skin.Margin);
+        var image = images.Get(skin, () => new Picture(bounds, to => skin.Paint(to, width, height)), Pixels(bounds.Size), wait: true);
+        bounds.Offset(area.Location);
+        Draw(image, bounds, default);
+    }
+
+    public void Fill(SKRect area, SKColor colour) => Canvas.Fill(area, colour, Opacity);
+
+    /// <summary>Starts baking a picture that will be needed soon.</summary>
+    public void Prepare(Picture picture, SKSize size)
+    {
+        if (!complete)
+        {
+            Baked(picture, size);
+        }
+    }
+
+    private SKImage? Baked(Picture picture, SKSize size) => images.Get(picture, () => picture, Pixels(size), complete);
+
+    private SKSize Pixels(SKSize size) => new(size.Width * pixelScale, size.Height * pixelScale);
+
+    private bool Draw(SKImage? image, SKRect target, SKColor tint)
+    {
+        if (image is null)
+        {
+            return false;
+        }
+
+        using var filter = tint.Alpha > 0 ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcATop) : null;
+        using var paint = new SKPaint { Color = SKColors.White.Opacity(Opacity), ColorFilter = filter };
+        Canvas.DrawImage(image, target, Smooth, paint);
+        return true;
+    }
+}

@@ -1,0 +1,77 @@
+using Microsoft.Extensions.Logging;
+
+namespace Korvana.Engine;
+
+/// <summary>Resources by path, the recently used ones kept. A missing one is logged and comes back as null; it never throws.</summary>
+public sealed class ResourceStore(IResourceSource source, ILogger log)
+{
+    private readonly RecentlyUsed<Picture> pictures = new(400);
+    private readonly RecentlyUsed<IFigure> figures = new(32);
+    private readonly RecentlyUsed<IEffect> effects = new(64);
+    private readonly RecentlyUsed<Sound> sounds = new(48);
+    private readonly RecentlyUsed<Sound> tracks = new(3);
+    private readonly HashSet<string> missing = [];
+
+    /// <summary>The paths that were asked for and not found.</summary>
+    public IReadOnlyCollection<string> Missing => missing;
+
+    public Picture? Picture(string? path) => Find(pictures, path, source.FindPicture);
+
+    public IFigure? Figure(string? path) => Find(figures, path, source.FindFigure);
+
+    public IEffect? Effect(string? path) => Find(effects, path, source.FindEffect);
+
+    public Sound? Sound(string? path) => Find(sounds, path, source.FindSound);
+
+    /// <summary>A long sound; only a few are kept.</summary>
+    public Sound? Track(string? path) => Find(tracks, path, source.FindSound);
+
+    private T? Find<T>(RecentlyUsed<T> cache, string? path, Func<string, T?> find)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(path) || missing.Contains(path))
+        {
+            return null;
+        }
+
+        Exception? cause = null;
+        try
+        {
+            if (cache.Get(path, find) is { } found)
+            {
+                return found;
+            }
+        }
+        catch (Exception error)
+        {
+            cause = error;
+        }
+
+        missing.Add(path);
+        log.LogWarning(cause, "Missing resource {Path}", path);
+        return null;
+    }
+
+    private sealed class RecentlyUsed<T>(int capacity)
+        where T : class
+    {
+        private readonly Dictionary<string, (T Value, long Used)> entries = [];
+        private long uses;
+
+        public T? Get(string key, Func<string, T?> make)
+        {
+            if ((entries.TryGetValue(key, out var entry) ? entry.Value : make(key)) is not { } value)
+            {
+                return null;
+            }
+
+            entries[key] = (value, uses++);
+            if (entries.Count > capacity)
+            {
+                entries.Remove(entries.MinBy(pair => pair.Value.Used).Key);
+            }
+
+            return value;
+        }
+    }
+}

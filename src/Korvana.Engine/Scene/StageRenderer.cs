@@ -1,0 +1,94 @@
+namespace Korvana.Engine;
+
+/// <summary>Draws the stage into a window of any size, its shape kept.</summary>
+public sealed class StageRenderer : IDisposable
+{
+    private const double LongestCurtain = .5;
+    private const double CurtainFade = .12;
+
+    private readonly Stage stage;
+    private readonly ImageCache images;
+    private bool hasWindow;
+    private double curtainAge;
+    private float curtain;
+    private bool picturesReady;
+
+    internal StageRenderer(Stage stage) => (this.stage, images) = (stage, new ImageCache(stage.Report));
+
+    /// <summary>The colour around the stage and between screens.</summary>
+    public SKColor Background { get; set; } = SKColors.Black;
+
+    /// <summary>True once the screen's first pictures are baked and it is in full view.</summary>
+    public bool Settled => curtain <= 0;
+
+    /// <summary>Maps stage units to a window of the given size.</summary>
+    public static SKMatrix Fit(float width, float height)
+    {
+        var scale = Math.Min(width / Stage.Width, height / Stage.Height);
+        return SKMatrix.CreateScaleTranslation(
+            scale, scale, MathF.Round((width - Stage.Width * scale) / 2), MathF.Round((height - Stage.Height * scale) / 2));
+    }
+
+    /// <summary>Draws a frame. Pictures that are still baking are left out, behind a curtain if the screen is new.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        hasWindow = true;
+        Draw(stage.Root, canvas, width, height, complete: false);
+        if (curtain > 0)
+        {
+            picturesReady |= images.Pending == 0;
+            canvas.Fill(SKRect.Create(width, height), Background, curtain);
+        }
+
+        if (stage.Loading is { PicturesToBake: null } load)
+        {
+            using var nowhere = new SKNoDrawCanvas(width, height);
+            Draw(load.Screen.View, nowhere, width, height, complete: false);
+            load.PicturesToBake = images.Pending;
+        }
+
+        images.Trim(4L * width * height);
+    }
+
+    /// <summary>A screenshot, with every picture in it.</summary>
+    public SKImage Capture(int width = (int)Stage.Width, int height = (int)Stage.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw(stage.Root, surface.Canvas, width, height, complete: true);
+        images.Trim(4L * width * height);
+        return surface.Snapshot();
+    }
+
+    public void Dispose() => images.Dispose();
+
+    internal void DropCurtain() => (curtain, curtainAge, picturesReady) = (1, 0, false);
+
+    internal void Tick(double seconds)
+    {
+        curtainAge += seconds;
+        if (picturesReady || !hasWindow || curtainAge > LongestCurtain)
+        {
+            curtain -= (float)(seconds / CurtainFade);
+        }
+
+        if (stage.Loading is { } load)
+        {
+            var baked = load.PicturesToBake is { } total ? 1 - (float)images.Pending / Math.Max(1, total) : 0;
+            load.Progress = Math.Max(load.Progress, ScreenLoad.Ready * (hasWindow ? baked : 1));
+        }
+    }
+
+    private void Draw(Node root, SKCanvas canvas, int width, int height, bool complete)
+    {
+        var fit = Fit(width, height);
+        canvas.Clear(Background);
+        using var restore = canvas.Saved();
+        canvas.Concat(fit);
+        canvas.ClipRect(Stage.Area);
+        stage.Guard(() =>
+        {
+            root.Place(Stage.Area);
+            root.DrawTree(new Painter(canvas, stage.Resources, images, fit.ScaleX, complete));
+        });
+    }
+}
