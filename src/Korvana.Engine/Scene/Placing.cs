@@ -24,6 +24,13 @@ public static class Placing
         return node;
     }
 
+    public static T Justified<T>(this T stack, Align align)
+        where T : Stack
+    {
+        stack.Justify = align;
+        return stack;
+    }
+
     public static T Hidden<T>(this T node)
         where T : Node
     {

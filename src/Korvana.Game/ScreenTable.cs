@@ -1,0 +1,42 @@
+namespace Korvana.Game;
+
+/// <summary>Every screen of the game, by name.</summary>
+public static class ScreenTable
+{
+    private static readonly Dictionary<string, Func<GameContext, Screen>> Screens = Build();
+
+    public static IReadOnlyCollection<string> Names => Screens.Keys;
+
+    public static Screen Make(GameContext game, string name) =>
+        Screens.TryGetValue(name, out var make) ? make(game) : new Screen(new ElsewhereView(game));
+
+    private static Dictionary<string, Func<GameContext, Screen>> Build()
+    {
+        var screens = new Dictionary<string, Func<GameContext, Screen>>();
+
+        // Start-up and hub
+        screens[Telas.Inicial] = game => Screen.Of(new TitleView(), view => new Login_Menu(game, view));
+
+        // Battle
+
+        // Story
+
+        // Planet maps
+
+        // Challenges and arenas
+
+        // Tournament and towers
+
+        // Raid and time travel
+
+        // Fighters and the gravity machine
+
+        // Team, trade and sacrifice
+
+        // Training room and master
+
+        // Draws and shops
+
+        return screens;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Korvana.Game.Core;
+
+/// <summary>Where the saves, preferences, settings and log are kept.</summary>
+public static class DataFolder
+{
+    /// <summary>The system's usual place for one user's data.</summary>
+    public static string Default =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvana");
+
+    /// <summary>Makes the folder if need be, and proves that it can be written.</summary>
+    public static void Prepare(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"Could not write to the data folder {folder}: {error.Message}");
+        }
+    }
+}

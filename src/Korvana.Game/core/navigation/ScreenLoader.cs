@@ -1,0 +1,63 @@
+namespace Korvana.Game.Core;
+
+/// <summary>Changes screens. While one change is under way, a request for another is ignored.</summary>
+public sealed class ScreenLoader : Controller
+{
+    private const double LeastWait = 1;
+
+    private readonly Func<string, Screen> screens;
+    private readonly Loading overlay;
+
+    public ScreenLoader(GameContext game, Func<string, Screen> screens)
+        : base(game)
+    {
+        this.screens = screens;
+        overlay = Stage.Overlay.Add(new Loading());
+        Stage.Attach(Stage.Overlay, this);
+        Stage.ScreenChanged += overlay.Hide;
+    }
+
+    public bool Changing => Stage.Loading is not null;
+
+    /// <summary>Opens a screen at once.</summary>
+    public void Open(string nomeFase)
+    {
+        if (!Changing)
+        {
+            Stage.Load(nomeFase, screens(nomeFase));
+        }
+    }
+
+    public void Reload() => Open(Stage.ScreenName);
+
+    /// <summary>Opens a screen behind the loading overlay, after a second and once its load has come as far as the threshold.</summary>
+    public void StartLevel(string nomeFase, float threshold = .75f, LoadingCover cover = LoadingCover.LOADING)
+    {
+        if (!Changing)
+        {
+            Run(Change(Stage.Load(nomeFase, screens(nomeFase), held: true)));
+        }
+
+        IEnumerable<Wait> Change(ScreenLoad asyncOP)
+        {
+            Log.LogInformation("Entrou");
+            overlay.chamarLoading(asyncOP, cover);
+            yield return LeastWait;
+            while (asyncOP.Progress < threshold)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            asyncOP.ActivationAllowed = true;
+        }
+    }
+
+    /// <summary>Opens a screen behind the loading overlay as soon as it is there.</summary>
+    public void StartLoad(string cenaACarregar)
+    {
+        if (!Changing)
+        {
+            overlay.chamarLoading(Stage.Load(cenaACarregar, screens(cenaACarregar)), LoadingCover.LOADING);
+        }
+    }
+}

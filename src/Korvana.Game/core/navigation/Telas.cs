@@ -1,0 +1,67 @@
+namespace Korvana.Game.Core;
+
+/// <summary>The names of the screens.</summary>
+public static class Telas
+{
+    public const string Inicial = "Tela_Inicial";
+    public const string Inicial_Cadastro = "Tela_Inicial_Cadastro";
+    public const string Principal = "Tela_Principal";
+    public const string Configuracoes = "Tela_Configuracoes";
+    public const string Creditos = "Tela_Creditos";
+    public const string Noticias = "Tela_Noticias";
+    public const string Rank = "Tela_Rank";
+    public const string Mensagens_Recebidas = "Tela_Mensagens_Recebidas";
+    public const string Recompensa_Diaria = "Tela_Recompensa_Diaria";
+
+    public const string Batalha = "Tela_Batalha";
+
+    public const string Historia = "Tela_Historia";
+    public const string Historia_Nova = "Tela_Historia_Nova";
+    public const string Historia_Humano = "Tela_Historia_Humano";
+    public const string Treino = "Tela_Treino";
+    public const string Planeta_Humano_01 = "Tela_Planeta_Humano_01";
+    public const string Planeta_Murvat = "Tela_Planeta_Murvat";
+    public const string Planeta_Dremmar = "Tela_Planeta_Dremmar";
+    public const string Planeta_Alien = "Tela_Planeta_Alien";
+
+    public const string Hesdrom = "Tela_Hesdrom";
+    public const string TimePatroller = "Tela_TimePatroller";
+    public const string Battle_Arena = "Tela_Battle_Arena";
+    public const string Infinity_Battle = "Tela_Infinity_Battle";
+    public const string Torneio = "Tela_Torneio";
+    public const string Torneio_Arena = "Tela_Torneio_Arena";
+    public const string Treino_Torre = "Tela_Treino_Torre";
+    public const string Treino_Tirsen = "Tela_Treino_Tirsen";
+    public const string Treino_Nimbrel = "Tela_Treino_Nimbrel";
+    public const string Raid = "Tela_Raid";
+    public const string Viagem_Tempo = "Tela_Viagem_Tempo";
+    public const string Viagem_Breaker = "Tela_Viagem_Breaker";
+    public const string Lumvira = "Tela_Lumvira";
+
+    public const string Configuracoes_Minha_Equipe = "Tela_Configuracoes_Minha_Equipe";
+    public const string Troca_Personagem = "Tela_Troca_Personagem";
+    public const string Sacrificio = "Tela_Sacrificio";
+    public const string Sacrificio_Skill = "Tela_Sacrificio_Skill";
+    public const string Personagem_01_Talentos = "Tela_Personagem_01_Talentos";
+    public const string Personagem_01_EVENTO = "Tela_Personagem_01_EVENTO";
+    public const string Personagem_01_Patroller = "Tela_Personagem_01_Patroller";
+    public const string Personagem_01_Breaker = "Tela_Personagem_01_Breaker";
+    public const string Personagem_01_Ultra = "Tela_Personagem_01_Ultra";
+
+    public const string Premium = "Tela_Premium";
+    public const string GanhaPerso = "Tela_GanhaPerso";
+    public const string GanhaItens = "Tela_GanhaItens";
+    public const string GanhaBattle = "Tela_GanhaBattle";
+    public const string Krovel = "Tela_Krovel";
+    public const string Evento = "Tela_Evento";
+    public const string Loja_002 = "Tela_Loja_002";
+    public const string Caminho_Serpente = "Tela_Caminho_Serpente";
+
+    public static string Personagem(int slot) => $"Tela_Personagem_{slot:00}";
+
+    public static string PersonagemTreino(int slot) => Personagem(slot) + "_Treino";
+
+    public static string PersonagemMaquina(int slot) => Personagem(slot) + "_Maquina";
+
+    public static string PersonagemSalaTempo(int slot) => Personagem(slot) + "_Sala_Tempo";
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Korvana.Game.Core;
+
+/// <summary>
+/// One save file. Its named operations are extension methods in the <c>…Saves</c> classes, and only they write SQL.
+/// Every hole in a statement is bound as a parameter, except for a <see cref="SqlName"/>.
+/// </summary>
+public sealed class SaveFile(SaveFiles files, string schema, string name)
+{
+    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>The code of the logged-in account.</summary>
+    public int Account => files.Account;
+
+    /// <summary>A table of this file. A table written without it is the main file's.</summary>
+    public SqlName this[string table] => new($"{schema}.{table}");
+
+    public List<T> Query<T>(FormattableString sql, Func<SaveRow, T> read) => Run(sql, command =>
+    {
+        using var reader = command.ExecuteReader();
+        var (row, rows) = (new SaveRow(reader), new List<T>());
+        while (reader.Read())
+        {
+            rows.Add(read(row));
+        }
+
+        return rows;
+    });
+
+    /// <summary>The last row that matches, or the default if none does.</summary>
+    public T? One<T>(FormattableString sql, Func<SaveRow, T> read) => Query(sql, read).LastOrDefault();
+
+    /// <summary>Runs a write and returns the number of rows it changed.</summary>
+    public int Execute(FormattableString sql) => files.InTransaction
+        ? Run(sql, command => command.ExecuteNonQuery())
+        : throw new InvalidOperationException("A write needs a transaction.");
+
+    /// <summary>Runs a write that must hit a row.</summary>
+    public void Update(FormattableString sql)
+    {
+        if (Execute(sql) == 0)
+        {
+            throw new SaveException(name, "a row that the game needs is missing");
+        }
+    }
+
+    /// <summary>Runs a packaged script of several statements.</summary>
+    public void RunScript(ContentFolder content, string file) =>
+        Execute(System.Runtime.CompilerServices.FormattableStringFactory.Create("{0}", new SqlName(content.Text(file))));
+
+    private T Run<T>(FormattableString sql, Func<SqliteCommand, T> run)
+    {
+        try
+        {
+            using var command = files.ConectarAoServer().CreateCommand();
+            var holes = sql.GetArguments().Select((value, index) => value is SqlName part ? part.Text : Bind(command, $"@p{index}", value));
+            command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, [.. holes]);
+            return run(command);
+        }
+        catch (SqliteException error)
+        {
+            throw new SaveException(name, error);
+        }
+    }
+
+    private static string Bind(SqliteCommand command, string parameter, object? value) => command.Parameters.AddWithValue(parameter, value switch
+    {
+        DateTime time => time.ToString(DateFormat, CultureInfo.InvariantCulture),
+        decimal number => Capped.Long(number),
+        _ => value ?? DBNull.Value,
+    }).ParameterName;
+}
+
+/// <summary>The name of a table or column, chosen by the code and never by input.</summary>
+public readonly record struct SqlName(string Text);

@@ -1,0 +1,112 @@
+using Microsoft.Data.Sqlite;
+
+namespace Korvana.Game.Core;
+
+/// <summary>
+/// The two save files, which never sync. They share one connection, so that one transaction can span both.
+/// It is opened on first use and stays open.
+/// </summary>
+/// <param name="account">The code of the logged-in account.</param>
+/// <param name="durable">False skips waiting for the disk; a killed process is still safe, a power cut is not.</param>
+public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int> account, bool durable) : IDisposable
+{
+    public const string MainName = "korvanaOstrel.db";
+    public const string SecondName = "korvanaNovo.db";
+
+    private const int SecondsToWaitForLock = 1;
+
+    private SqliteConnection? dbconn;
+    private SqliteTransaction? transaction;
+
+    public SaveFile Main => field ??= new SaveFile(this, "main", MainName);
+
+    public SaveFile Second => field ??= new SaveFile(this, "second", SecondName);
+
+    internal int Account => account();
+
+    internal bool InTransaction => transaction is not null;
+
+    /// <summary>The file of a slot's own screens: the second line has its rows and its purse in the second file.</summary>
+    public SaveFile OfSlot(int slot) => Slots.IsSecondLine(slot) ? Second : Main;
+
+    /// <summary>Runs all of <paramref name="work"/> or, if it throws, none of it. Inside another transaction it joins that one.</summary>
+    public void Transact(Action work)
+    {
+        if (InTransaction)
+        {
+            work();
+            return;
+        }
+
+        try
+        {
+            using (transaction = ConectarAoServer().BeginTransaction())
+            {
+                work();
+                transaction.Commit();
+            }
+        }
+        catch (SqliteException error)
+        {
+            throw new SaveException($"{MainName} or {SecondName}", error);
+        }
+        finally
+        {
+            transaction = null;
+        }
+    }
+
+    public SqliteConnection ConectarAoServer()
+    {
+        if (dbconn is null)
+        {
+            using var second = Open(SecondName);
+            var main = Open(MainName);
+            var pace = durable ? "FULL" : "OFF";
+            using var attach = new SqliteCommand(
+                $"ATTACH @path AS second; PRAGMA main.synchronous = {pace}; PRAGMA second.synchronous = {pace}", main);
+            attach.Parameters.AddWithValue("path", second.DataSource);
+            attach.ExecuteNonQuery();
+            dbconn = main;
+        }
+
+        return dbconn;
+    }
+
+    public void SairDoServer()
+    {
+        dbconn?.Dispose();
+        dbconn = null;
+    }
+
+    public void Dispose() => SairDoServer();
+
+    /// <summary>Makes the working copy if it is missing or empty. One that holds anything is never replaced.</summary>
+    private string GenerateConnectionString(string DatabaseName)
+    {
+        var path = Path.Combine(dataFolder, DatabaseName);
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+        {
+            AtomicFile.Write(path, File.ReadAllBytes(package.PathOf(DatabaseName)));
+        }
+
+        return new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = SecondsToWaitForLock }.ToString();
+    }
+
+    private SqliteConnection Open(string name)
+    {
+        var connection = new SqliteConnection();
+        try
+        {
+            connection.ConnectionString = GenerateConnectionString(name);
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check", connection);
+            return check.ExecuteScalar() is "ok" ? connection : throw new InvalidDataException("it is damaged");
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            connection.Dispose();
+            throw new SaveException(Path.Combine(dataFolder, name), error);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Korvana.Game.Core;
+
+public sealed class LoginState
+{
+    /// <summary>The next battle is the tutorial.</summary>
+    public bool battleTeste { get; set; }
+
+    /// <summary>Automatic battles left.</summary>
+    public int contadorAutomatico { get; set; }
+
+    /// <summary>Automatic battle is on. No screen offers the switch.</summary>
+    public bool LiberaAutomatico { get; set; }
+}

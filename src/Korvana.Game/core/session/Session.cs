@@ -1,0 +1,15 @@
+namespace Korvana.Game.Core;
+
+/// <summary>All that lives as long as the game runs and is not in the save files.</summary>
+public sealed class Session
+{
+    public Dados Dados { get; } = new();
+
+    public BySlot<Dados_Personagem> Dados_Personagem { get; } = new(Slots.Count, _ => new Dados_Personagem());
+
+    public LoginState Login_Menu { get; } = new();
+
+    public HubState Selecao { get; } = new();
+
+    public TalentState Talents { get; } = new();
+}

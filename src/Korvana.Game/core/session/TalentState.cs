@@ -1,0 +1,22 @@
+namespace Korvana.Game.Core;
+
+/// <summary>The talent levels, VIP points and mission item of the global store, as the hub loaded them.</summary>
+public sealed class TalentState
+{
+    public int meuLvlHP { get; set; }
+
+    public int meuLvlKI { get; set; }
+
+    public int meuLvlATK { get; set; }
+
+    public int meuLvlDEF { get; set; }
+
+    public int meuLvlPONTOTREINO { get; set; }
+
+    public int meuLvlCRITICO { get; set; }
+
+    public int qtdeNivelVippoints { get; set; }
+
+    /// <summary>The item that the running mission asks for; 0 without one.</summary>
+    public int codCoisaBuscar { get; set; }
+}

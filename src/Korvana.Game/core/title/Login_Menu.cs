@@ -1,0 +1,89 @@
+namespace Korvana.Game.Core;
+
+/// <summary>The title screen: checks the save file's version, then logs the account in or sends a fresh one to registration.</summary>
+public sealed class Login_Menu(GameContext game, TitleView view) : Controller(game)
+{
+    private const int EditionRow = 3;
+    private const int VersionRow = 4;
+    private const float LoadThreshold = .89f;
+
+    protected override void Load()
+    {
+        Session.Login_Menu.battleTeste = false;
+        Stage.Mixer.Music = Music.Title;
+        Attach(new botao_Logar(Game, view.logar, User));
+        Attach(new Animacao_Titulo(Game, view.aperte));
+        view.Msg.Show("Conectando ao Servidor...");
+        try
+        {
+            ConectarAoServer();
+        }
+        catch (SaveException error)
+        {
+            Log.LogError(error, "The save files could not be opened");
+            view.Msg.Show("ERRO: " + error.Message);
+        }
+    }
+
+    private void ConectarAoServer()
+    {
+        Saves.ConectarAoServer();
+        view.Msg.Show("Conectado");
+        var olhaLa = Saves.Main.GlobalText(VersionRow).Body;
+        Log.LogInformation("Id do Personagem: {Version}", olhaLa);
+        Log.LogInformation("Id do Personagem: {Edition}", Saves.Main.GlobalText(EditionRow).Body);
+        view.versao.Text = olhaLa;
+        view.logar.Visible = olhaLa == string.Concat(Game.Settings.Eita.Reverse());
+        if (view.logar.Visible)
+        {
+            view.Msg.Hide();
+            return;
+        }
+
+        Log.LogWarning("FALHA VERSÃO!");
+        view.Msg.Show("Versão do Jogo Antiga... \n Baixar a Versão Atualizada!");
+    }
+
+    private void User()
+    {
+        var (_usuario, _senha) = (Game.Settings.LoginUser, Game.Settings.LoginPassword);
+        if (_usuario.Length == 0 || _senha.Length == 0)
+        {
+            Log.LogInformation("Preencha todos os campos");
+            view.Msg.Show("Preencha todos os campos");
+            return;
+        }
+
+        var validacaoNome = Saves.Main.FindAccount(Accounts.Player)?.StoryMarker;
+        Log.LogInformation("Conta Resultado: {Marker}", validacaoNome);
+        if (validacaoNome == StoryMarker.Encerrado)
+        {
+            Game.Screens.Open(Telas.Inicial_Cadastro);
+        }
+        else if (UsuarioCadastrado(_usuario, _senha))
+        {
+            view.Welcome();
+            view.Msg.Show("Connecting...");
+            (Dados.contaBattle, Session.Selecao.linkMapa) = (0, Telas.Principal);
+            Game.Screens.StartLevel(Telas.Principal, LoadThreshold);
+        }
+        else
+        {
+            Log.LogInformation("Usuario Não Encontrado");
+            view.Msg.Show("Server Bloqueado para o Brasil!");
+        }
+    }
+
+    private bool UsuarioCadastrado(string usuario, string senha)
+    {
+        if (Saves.Main.FindLogin(usuario, senha) is not { } account)
+        {
+            return false;
+        }
+
+        (Dados._id, Dados._nomeEquipe, Dados._pontosConta) = (account.Code, account.TeamName, account.RankPoints);
+        (Dados._TamSilver, Dados._TamGold) = (account.TamSilver, account.TamGold);
+        Log.LogInformation("Meus Pontos: {Points}", account.RankPoints);
+        return true;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Korvana.Game.Core;
+
+/// <summary>The logo, the cast and the way in.</summary>
+public sealed class TitleView : Node
+{
+    private const int WelcomeVariants = 10;
+
+    private static readonly (int Fighter, float X, float Y, float Scale)[] Cast =
+    [
+        (411, 130, 590, .9f), (425, 250, 672, 1.02f), (46, 420, 640, 1.2f),
+        (147, 1010, 600, 1.0f), (86, 1150, 668, 1.12f), (50, 880, 640, 1.2f),
+    ];
+
+    private readonly List<FigureView> cast = [];
+
+    public TitleView()
+    {
+        Add(new Image(Paths.Backdrop("Titulo")));
+        foreach (var (fighter, x, y, scale) in Cast.OrderBy(member => member.Y))
+        {
+            cast.Add(Add(new FigureView(Paths.FighterFigure(fighter)) { Scale = scale, Mirrored = x > Stage.Width / 2 }.At(x, y)));
+        }
+
+        Add(new EffectView("Efeitos/petals"));
+        var logo = Add(new Image { Picture = Logo.Picture }.At(290, 40, 700, 230));
+        logo.Animate(.6, t => (logo.Zoom, logo.Opacity) = (.6f + .4f * t, t), Ease.Pop);
+        Add(new Label("Fighters of four worlds", Theme.Heading.Sized(26).Inked()).Centred().At(340, 250, 600, 36));
+
+        logar.Face.Add(aperte);
+        Add(logar.At(520, 560, 240, 84));
+        Add(Msg.At(340, 330, 600, 96));
+        Add(versao.At(20, 670, 300, 40));
+        Add(Corner.Justified(Align.End).At(660, 18, 600, 46));
+    }
+
+    public FaceButton logar { get; } = new FaceButton(Theme.Gold) { Ringed = true }.Hidden();
+
+    /// <summary>The pulsing word on the login button.</summary>
+    public Label aperte { get; } = new Label("Play", Theme.Title.Sized(42).In(Theme.Ink)).Centred();
+
+    public MessagePanel Msg { get; } = new();
+
+    public Label versao { get; } = new(Theme.Note.In(Theme.Paper).Inked());
+
+    /// <summary>A row for small buttons.</summary>
+    public Row Corner { get; } = [];
+
+    /// <summary>The cast cheers the player in, one of several ways.</summary>
+    public void Welcome()
+    {
+        var variant = Random.Shared.Next(WelcomeVariants);
+        cast.ForEach(figure => figure.State = new FigureState(FigureFlags.venceu, variant));
+    }
+
+    public sealed class MessagePanel : Row
+    {
+        private readonly Label message = new Label(Theme.Body.Sized(18)).Wrapped(middle: true).Centred();
+
+        public MessagePanel()
+            : base(padding: 14) => this.Panelled().Add(message);
+
+        public void Show(string text) => (message.Text, Visible) = (text, true);
+    }
+}
