@@ -1,1 +1,47 @@
-return 0;
+using Korvana.Art;
+using Korvana.Game;
+using Korvana.Game.Core;
+using Microsoft.Extensions.Logging;
+
+namespace Korvana.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = new Arguments(args);
+            var dataFolder = arguments.Option("--data") ?? DataFolder.Default;
+            arguments.End();
+            Play(dataFolder);
+            return 0;
+        }
+        catch (StartException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            GameWindow.ShowError(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string dataFolder)
+    {
+        using var logFile = DataFolder.OpenLog(dataFolder);
+        var log = new TextLogger(logFile.WriteLine);
+        var platform = new DesktopPlatform();
+
+        // The game gets ready while the window opens.
+        var starting = Task.Run(() => KorvanaGame.Start(
+            new Host(dataFolder, new ArtLibrary(ContentFolder.Packaged), platform, log),
+            game => game.Stage.ScreenChanged += () => log.LogInformation("Screen: {Name}", game.Stage.ScreenName)));
+        using var window = new GameWindow(log);
+        using var game = starting.GetAwaiter().GetResult();
+        using var audio = new AudioOutput(game.Stage.Mixer, log);
+        window.CloseRequested += () => platform.Quitting |= game.MayClose();
+        while (!platform.Quitting)
+        {
+            window.RunFrame(game.Stage);
+        }
+    }
+}

@@ -3,10 +3,11 @@ namespace Korvana.Game;
 public static class KorvanaGame
 {
     /// <summary>Starts a game at the title screen. The host then steps and draws its stage.</summary>
-    public static GameContext Start(Host host)
+    /// <param name="listen">Subscribes to the game's events before anything happens.</param>
+    public static GameContext Start(Host host, Action<GameContext> listen)
     {
-        DataFolder.Prepare(host.DataFolder);
         var game = new GameContext(host, ScreenTable.Make);
+        listen(game);
         game.Screens.StartLoad(Telas.Inicial);
         game.Stage.Step(0);
         return game;

@@ -1,6 +1,30 @@
 namespace Korvana.Dev;
 
+/// <summary>Plays the game without a person. Every verb exits 0 only when all held.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string Usage = """
+        usage: Korvana.Dev VERB
+          play SCRIPT [--data DIR] [--seed N] [--now 2030-06-14T20:30:00] [--offline]
+          shots DIR [--only TEXT]
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = new Arguments(args.Skip(1));
+            return args.FirstOrDefault() switch
+            {
+                "play" => Script.Play(arguments),
+                "shots" => Shots.Write(arguments),
+                _ => throw new StartException(Usage),
+            };
+        }
+        catch (Exception error) when (error is StartException or DriverException or ContentException or IOException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
 }

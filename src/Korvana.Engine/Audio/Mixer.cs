@@ -8,11 +8,10 @@ public sealed class Mixer(ResourceStore resources, Action<Exception> onFault)
 
     private readonly List<Voice> voices = [];
     private Voice? music;
+    private bool hasDevice;
 
     /// <summary>Raised with the path of each sound that starts.</summary>
     public event Action<string>? Played;
-
-    public bool HasDevice { get; set; }
 
     public float Volume { get; set; } = 1;
 
@@ -28,9 +27,16 @@ public sealed class Mixer(ResourceStore resources, Action<Exception> onFault)
             {
                 field = value;
                 music?.FadingOut = true;
-                music = Start(resources.Track(value), volume: 1, loops: true);
+                StartMusic();
             }
         }
+    }
+
+    /// <summary>A device has begun to call <see cref="Mix"/>.</summary>
+    public void Connect()
+    {
+        hasDevice = true;
+        StartMusic();
     }
 
     public void Play(string path, float volume = 1)
@@ -66,9 +72,11 @@ public sealed class Mixer(ResourceStore resources, Action<Exception> onFault)
         }
     }
 
+    private void StartMusic() => music = Start(resources.Track(Music), volume: 1, loops: true);
+
     private Voice? Start(Sound? sound, float volume, bool loops)
     {
-        if (sound is null || !HasDevice)
+        if (sound is null || !hasDevice)
         {
             return null;
         }

@@ -7,13 +7,15 @@ public static class DataFolder
     public static string Default =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvana");
 
-    /// <summary>Makes the folder if need be, and proves that it can be written.</summary>
-    public static void Prepare(string folder)
+    /// <summary>Makes the folder if need be and starts the log in it, which proves that it can be written.</summary>
+    public static TextWriter OpenLog(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            var log = new FileStream(Path.Combine(folder, "korvana.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+            return new StreamWriter(log) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

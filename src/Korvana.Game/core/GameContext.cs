@@ -86,6 +86,9 @@ public sealed class GameContext : IDisposable
         }
     }
 
+    /// <summary>Whether the window may close now. Alt+F4 is too easily hit in the middle of a fight, so not while one of those keys is down.</summary>
+    public bool MayClose() => !(Stage.Input.IsHeld(Key.LeftAlt) || Stage.Input.IsHeld(Key.RightAlt) || Stage.Input.IsHeld(Key.F4));
+
     public void Dispose()
     {
         Stage.Dispose();

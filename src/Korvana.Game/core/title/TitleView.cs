@@ -7,8 +7,8 @@ public sealed class TitleView : Node
 
     private static readonly (int Fighter, float X, float Y, float Scale)[] Cast =
     [
-        (411, 130, 590, .9f), (425, 250, 672, 1.02f), (46, 420, 640, 1.2f),
-        (147, 1010, 600, 1.0f), (86, 1150, 668, 1.12f), (50, 880, 640, 1.2f),
+        (411, 120, 500, .8f), (425, 190, 676, .98f), (46, 420, 640, 1.2f),
+        (348, 1130, 560, 1f), (147, 1010, 672, 1.05f), (86, 860, 640, 1.15f),
     ];
 
     private readonly List<FigureView> cast = [];
