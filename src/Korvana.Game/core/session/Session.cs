@@ -12,4 +12,14 @@ public sealed class Session
     public HubState Selecao { get; } = new();
 
     public TalentState Talents { get; } = new();
+
+    public Dados_Batalha Dados_Batalha { get; } = new();
+
+    public Inicio_Batalha Inicio_Batalha { get; } = new();
+
+    public TurnState Ataque_Normal { get; } = new();
+
+    public ResultState Vitoria { get; } = new();
+
+    public ModeState Mode { get; } = new();
 }

@@ -1,0 +1,29 @@
+namespace Korvana.Game.Core;
+
+/// <summary>What fighting again after a win is paid with.</summary>
+public static class ContinueCurrency
+{
+    /// <summary>So is 1.</summary>
+    public const int Ruvels = 0;
+    public const int TirsenTicket = 2;
+    public const int TowerTicket = 3;
+}
+
+/// <summary>What the end of a battle stages for the bookkeeping.</summary>
+public sealed class ResultState
+{
+    /// <summary>Set by the launch: a <see cref="ContinueCurrency"/>. With a ticket, the battle has no defence command.</summary>
+    public int tipoMoeda { get; set; }
+
+    public long PontosTreino { get; set; }
+
+    public decimal Level { get; set; }
+
+    /// <summary>Coins won, or lost by a defeat.</summary>
+    public decimal Ruvels { get; set; }
+
+    /// <summary>The price of a continue in coins.</summary>
+    public decimal repetirRuvels { get; set; }
+
+    public int codItem { get; set; }
+}
