@@ -87,6 +87,7 @@ internal static class Basics
         }
     }
 
+    /// <summary>A posed fighter; its children start at its casting hand.</summary>
     public static void Fighter(Brush brush)
     {
         const double WellIntoTheMove = .3;
@@ -100,5 +101,7 @@ internal static class Basics
         using var placed = brush.Canvas.Placed(x, y, scale: scale);
         brush.Canvas.Fill(Shapes.Oval(0, 0, figure.Bounds.Width * .4f, 13), Masonry.Shadow, .3f);
         figure.Frame(new FigureState(pose), WellIntoTheMove).Pose.Paint(brush.Canvas);
+        brush.Canvas.Translate(figure.Hand);
+        brush.PaintChildren();
     }
 }

@@ -32,7 +32,7 @@ internal static class Landforms
             if (brush.Colours.Length > 2)
             {
                 var (west, east, drop) = (Towards(left, .45f), Towards(right, .45f), (y - top.Y) * .36f);
-                var hem = new SKPoint[] { new(top.X + stride * .2f, top.Y + drop * .7f), new(top.X, top.Y + drop), new(top.X - stride * .14f, top.Y + drop * .66f) };
+                SKPoint[] hem = [top + new SKPoint(stride * .2f, drop * .7f), top + new SKPoint(0, drop), top + new SKPoint(-stride * .14f, drop * .66f)];
                 brush.Canvas.Fill(Poly([west, top, east, .. hem]), brush.Colours[2]);
             }
 
