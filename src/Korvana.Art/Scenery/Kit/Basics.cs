@@ -7,9 +7,12 @@ internal static class Basics
     private static readonly Shape Speck = Shapes.Oval(0, 0, 1.8f);
     private static readonly SKRect[] NearCorners = [new(0, 420, 260, SceneKit.Height), new(1020, 420, SceneKit.Width, SceneKit.Height)];
 
-    /// <summary>What a <c>fighter</c> line's fifth number chooses.</summary>
-    private static readonly FigureFlags[] Poses =
-        [FigureFlags.parado, FigureFlags.ataque, FigureFlags.magia, FigureFlags.especial, FigureFlags.defesa, FigureFlags.venceu];
+    /// <summary>What a <c>fighter</c> line's fifth number chooses: a move, and the moment at which it looks best.</summary>
+    private static readonly (FigureFlags Move, double Seconds)[] Poses =
+    [
+        (FigureFlags.parado, 0), (FigureFlags.ataque, .2), (FigureFlags.magia, .5),
+        (FigureFlags.especial, .5), (FigureFlags.defesa, .3), (FigureFlags.venceu, .3),
+    ];
 
     public static void Fill(Brush brush) => brush.Canvas.Fill(brush.Shape, brush.Colours[0]);
 
@@ -19,8 +22,11 @@ internal static class Basics
 
     public static void Stroke(Brush brush) => brush.Canvas.Stroke(brush.Shape, brush.Colours[0], brush.Numbers[0]);
 
-    public static void Toned(Brush brush) =>
-        brush.Canvas.Toned(brush.Shape, brush.Colours[0], brush.Colours.Or(1, brush.Colours[0].Shade()), brush.Numbers[0], brush.Numbers[1]);
+    public static void Toned(Brush brush)
+    {
+        var (lit, (towardsX, towardsY)) = (brush.Colours[0], brush.Numbers);
+        brush.Canvas.Toned(brush.Shape, lit, brush.Colours.Or(1, lit.Shade()), towardsX, towardsY);
+    }
 
     public static void Lamp(Brush brush)
     {
@@ -82,7 +88,8 @@ internal static class Basics
         var (shape, spin) = (brush.Shape.IsEmpty ? Speck : brush.Shape, brush.Numbers.Or(5, 0));
         for (var i = 0; i < brush.Numbers[0]; i++)
         {
-            var mote = shape.Move(left + brush.Between(0, width), top + brush.Between(0, height), brush.Between(0, spin), brush.Between(.4f, 1.2f));
+            var (x, y) = (left + brush.Between(0, width), top + brush.Between(0, height));
+            var mote = shape.Move(x, y, brush.Between(0, spin), brush.Between(.4f, 1.2f));
             brush.Canvas.Fill(mote, brush.AnyColour(), brush.Between(.4f, .95f));
         }
     }
@@ -90,17 +97,13 @@ internal static class Basics
     /// <summary>A posed fighter; its children start at its casting hand.</summary>
     public static void Fighter(Brush brush)
     {
-        const double WellIntoTheMove = .3;
         var (code, x, y, scale) = brush.Numbers;
-        if (brush.Painter.Figures.FindFigure($"Batalha/Guerreiros/{(int)code:0000}") is not { } figure)
-        {
-            return;
-        }
-
-        var pose = Poses.Or((int)brush.Numbers.Or(4, 0), FigureFlags.parado);
+        var figure = brush.Painter.Figures.FindFigure($"Batalha/Guerreiros/{(int)code:0000}")
+            ?? throw new ContentException(brush.Line.Place, $"there is no fighter {code}");
+        var (move, seconds) = Poses.Or((int)brush.Numbers.Or(4, 0), Poses[0]);
         using var placed = brush.Canvas.Placed(x, y, scale: scale);
         brush.Canvas.Fill(Shapes.Oval(0, 0, figure.Bounds.Width * .4f, 13), Masonry.Shadow, .3f);
-        figure.Frame(new FigureState(pose), WellIntoTheMove).Pose.Paint(brush.Canvas);
+        figure.Frame(new FigureState(move), seconds).Pose.Paint(brush.Canvas);
         brush.Canvas.Translate(figure.Hand);
         brush.PaintChildren();
     }

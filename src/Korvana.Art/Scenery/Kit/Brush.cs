@@ -1,7 +1,7 @@
 namespace Korvana.Art.Scenery;
 
 /// <summary>What one kit element is handed: the values of its line, and seeded chance so that a scene always comes out the same.</summary>
-internal sealed class Brush(ScenePainter painter, float[] numbers, SKColor[] colours, Shape shape, int seed, Action paintChildren)
+internal sealed class Brush(ScenePainter painter, SceneLine line, float[] numbers, SKColor[] colours, int seed, Action paintChildren)
 {
     private Random? chance;
 
@@ -13,7 +13,9 @@ internal sealed class Brush(ScenePainter painter, float[] numbers, SKColor[] col
 
     public SKColor[] Colours { get; } = colours;
 
-    public Shape Shape { get; } = shape;
+    public SceneLine Line { get; } = line;
+
+    public Shape Shape => Line.Shape;
 
     public void PaintChildren() => paintChildren();
 
@@ -29,8 +31,6 @@ internal static class BrushTools
     public static void Deconstruct<T>(this T[] all, out T a, out T b, out T c) => (a, b, c) = (all[0], all[1], all[2]);
 
     public static void Deconstruct<T>(this T[] all, out T a, out T b, out T c, out T d) => (a, b, c, d) = (all[0], all[1], all[2], all[3]);
-
-    public static T Or<T>(this T[] all, int index, T fallback) => index < all.Length ? all[index] : fallback;
 
     /// <summary>Places by x, y, scale, degrees and vertical scale, all optional.</summary>
     public static CanvasScope Placed(this SKCanvas canvas, float[] at) =>

@@ -32,11 +32,11 @@ internal static class Landforms
             if (brush.Colours.Length > 2)
             {
                 var (west, east, drop) = (Towards(left, .45f), Towards(right, .45f), (y - top.Y) * .36f);
-                SKPoint[] hem = [top + new SKPoint(stride * .2f, drop * .7f), top + new SKPoint(0, drop), top + new SKPoint(-stride * .14f, drop * .66f)];
-                brush.Canvas.Fill(Poly([west, top, east, .. hem]), brush.Colours[2]);
+                SKPoint[] hem = [new(stride * .2f, drop * .7f), new(0, drop), new(-stride * .14f, drop * .66f)];
+                brush.Canvas.Fill(Poly([west, top, east, .. hem.Select(notch => top + notch)]), brush.Colours[2]);
             }
 
-            var face = Poly(top, right, new(right.X - 20, y + 30), new(top.X + 14, (top.Y + y) / 2), new(top.X - 8, top.Y * .75f + y * .25f));
+            var face = Poly(top, right, new(right.X - 20, y + 30), Towards(new(top.X + 28, y), .5f), Towards(new(top.X - 32, y), .25f));
             brush.Canvas.Fade(face, brush.Colours[1].Opacity(.34f), brush.Colours[1].Opacity(.1f));
         }
     }
@@ -55,13 +55,14 @@ internal static class Landforms
     {
         var (x, y, width, height) = brush.Numbers;
         var (lit, dark, haze) = brush.Colours;
-        SKPoint[] Side(int sign) =>
-            [.. CragProfile.Select(step => new SKPoint(x + sign * width * (step.Reach + brush.Between(-.05f, .05f)), y - height * step.Height))];
+        SKPoint[] Side(int sign) => [.. CragProfile.Select(step =>
+            new SKPoint(x + sign * width * (step.Reach + brush.Between(-.05f, .05f)), y - height * step.Height))];
         using var clip = brush.Canvas.Clipped(Poly(Side(-1).Concat(Side(1).Reverse())));
         brush.Canvas.DrawColor(dark, SKBlendMode.SrcOver);
         var edge = Steps(0, 7, 1).Select(step => new SKPoint(x + width * brush.Between(-.04f, .16f), y - height * step / 6));
         brush.Canvas.Fill(Poly(edge.Concat([new(x + width, y - height), new(x + width, y)])), lit);
-        brush.Canvas.Fill(Shape.Merge(Strata.Select(at => Box(-width, 0, 2 * width, brush.Between(2, 9)).Move(x, y - height * at, -5))), dark, .45f);
+        var strata = Strata.Select(level => Box(-width, 0, 2 * width, brush.Between(2, 9)).Move(x, y - height * level, -5));
+        brush.Canvas.Fill(Shape.Merge(strata), dark, .45f);
         brush.Canvas.Fade(Box(x - width, y - height, 2 * width, height), haze.Opacity(0), haze.Opacity(.15f), haze.Opacity(.9f));
     }
 
@@ -102,8 +103,8 @@ internal static class Landforms
             if (brush.Numbers.Length > 2)
             {
                 var spread = 40 + near * 70;
-                var glint = Oval(brush.Numbers[2] + brush.Between(-.5f, .5f) * spread, y + near * depth, brush.Between(.3f, 1) * spread, 1.3f);
-                brush.Canvas.Fill(glint, brush.Colours[0], .85f - near * .5f);
+                var x = brush.Numbers[2] + brush.Between(-.5f, .5f) * spread;
+                brush.Canvas.Fill(Oval(x, y + near * depth, brush.Between(.3f, 1) * spread, 1.3f), brush.Colours[0], .85f - near * .5f);
             }
         }
     }
@@ -115,7 +116,8 @@ internal static class Landforms
         {
             var (start, y, size) = (brush.Between(-80, SceneKit.Width), top + near * depth, 1 + near * 1.5f);
             SKPoint[] bends = [.. Steps(0, 7, 1).Select(i => new SKPoint(start + i * 17 * size, y + brush.Between(-4, 4) * size))];
-            var gap = Poly(bends.Concat(bends.Select((bend, i) => bend + new SKPoint(0, size * 2.2f * MathF.Sin(i * MathF.PI / 6))).Reverse()));
+            var lip = bends.Select((bend, i) => bend + new SKPoint(0, size * 2.2f * MathF.Sin(i * MathF.PI / 6)));
+            var gap = Poly(bends.Concat(lip.Reverse()));
             brush.Canvas.Stroke(gap, brush.Colours[0], 5 * size, .14f);
             brush.Canvas.Fill(gap, brush.Colours[0]);
         }

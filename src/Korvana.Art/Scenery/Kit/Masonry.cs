@@ -9,7 +9,7 @@ internal static class Masonry
     public static readonly SKColor Shadow = Colours.Rgb(0x1b1430);
 
     private const float Middle = SceneKit.Width / 2;
-    private static readonly SKColor[] Skins = [Colours.Rgb(0xf6c49a), Colours.Rgb(0xa8694a), Colours.Rgb(0xd9b8f0), Colours.Rgb(0xe0705c)];
+    private static readonly SKColor[] Skins = [.. new uint[] { 0xf6c49a, 0xa8694a, 0xd9b8f0, 0xe0705c }.Select(Colours.Rgb)];
 
     /// <summary>How far a line that bends up by <paramref name="rise"/> at the screen's edges has risen at x.</summary>
     public static float Bow(float x, float rise) => rise * (x - Middle) * (x - Middle) / (Middle * Middle);
@@ -86,12 +86,13 @@ internal static class Masonry
         const float RowHeight = 22;
         var (top, rows, rise) = brush.Numbers;
         var (canvas, bench) = (brush.Canvas, brush.Colours[0]);
+        SKPoint[] curve = [.. Steps(0, SceneKit.Width + 1, 40).Select(x => new SKPoint(x, -Bow(x, rise)))];
+        var band = Poly(curve.Concat(curve.Reverse().Select(point => point + new SKPoint(0, RowHeight + 2))));
         using var paint = new SKPaint { IsAntialias = true };
         for (var row = 0; row <= rows; row++)
         {
             var y = top + row * RowHeight;
-            var band = Shape.Parse($"M0,{y - rise} Q{Middle},{y + rise} 1280,{y - rise} v{RowHeight + 2} Q{Middle},{y + rise + RowHeight + 2} 0,{y - rise + RowHeight + 2}Z");
-            canvas.Fill(band, row % 2 == 0 ? bench : bench.Mix(bench.Shade(), .4f));
+            canvas.Fill(band.Move(y: y), row % 2 == 0 ? bench : bench.Mix(bench.Shade(), .4f));
             foreach (var seat in Steps(0, row < rows ? SceneKit.Width : 0, 15).Where(x => (x + 80) % 200 > 24))
             {
                 var (x, waist) = (seat + brush.Between(-3, 3), y + RowHeight - Bow(seat, rise) + brush.Between(-2, 2));

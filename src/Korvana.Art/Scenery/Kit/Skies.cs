@@ -37,12 +37,13 @@ internal static class Skies
     {
         var (y, size) = brush.Numbers;
         var (lit, dark) = brush.Colours;
+        var rise = brush.Numbers.Or(2, 0);
         var billows = Shape.Merge(Steps(-size, SceneKit.Width + size, size * .95f).Select(x =>
         {
             var radius = size * brush.Between(.6f, 1.25f);
-            return Oval(x, y + size * brush.Between(0, .5f) - Masonry.Bow(x, brush.Numbers.Or(2, 0)), radius, radius * .7f);
+            return Oval(x, y + size * brush.Between(0, .5f) - Masonry.Bow(x, rise), radius, radius * .7f);
         }));
-        var mass = Poly(Steps(-80, 1400, 80).Select(x => new SKPoint(x, y + size * .3f - Masonry.Bow(x, brush.Numbers.Or(2, 0))))
+        var mass = Poly(Steps(-80, 1400, 80).Select(x => new SKPoint(x, y + size * .3f - Masonry.Bow(x, rise)))
             .Concat([new(1400, y + size * 4), new(-80, y + size * 4)]));
         brush.Canvas.Fill(billows, lit);
         brush.Canvas.Fade(billows.Move(-size * .08f, size * .2f) + mass, lit.Mix(dark, .45f), dark, dark);
@@ -53,7 +54,8 @@ internal static class Skies
         var (x, y, radius, count) = brush.Numbers;
         var wedges = Shape.Merge(Steps(0, 360, 360 / count).Select(degrees =>
             Poly(default, Polar(radius, degrees), Polar(radius, degrees + brush.Between(90, 200) / count)).Move(x, y)));
-        using var fade = SKShader.CreateRadialGradient(new(x, y), radius, [brush.Colours[0], brush.Colours[0].Opacity(0)], SKShaderTileMode.Clamp);
+        var light = brush.Colours[0];
+        using var fade = SKShader.CreateRadialGradient(new(x, y), radius, [light, light.Opacity(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         using var path = wedges.ToPath();
         brush.Canvas.DrawPath(path, paint);

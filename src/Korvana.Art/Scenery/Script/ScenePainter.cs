@@ -3,8 +3,6 @@ namespace Korvana.Art.Scenery;
 /// <summary>Walks the lines of one scene, back to front.</summary>
 internal sealed class ScenePainter(SKCanvas canvas, SceneBook book, IResourceSource figures)
 {
-    private int strokes;
-
     public SKCanvas Canvas { get; } = canvas;
 
     public IResourceSource Figures { get; } = figures;
@@ -12,7 +10,7 @@ internal sealed class ScenePainter(SKCanvas canvas, SceneBook book, IResourceSou
     /// <summary>The colour that distant things fade into.</summary>
     public SKColor Air { get; set; } = SKColors.White;
 
-    public void Paint(SceneLine scene) => PaintDrawing(scene, new Light([], Haze: 0, Opacity: 1));
+    public void Paint(SceneLine scene) => PaintDrawing(scene, new Light([], Haze: 0, Opacity: 1, Seed: 0));
 
     private void PaintDrawing(SceneLine drawing, Light light) => PaintChildren(drawing, light with
     {
@@ -40,16 +38,18 @@ internal sealed class ScenePainter(SKCanvas canvas, SceneBook book, IResourceSou
     private void PaintOnce(SceneLine line, float[] numbers, Light light)
     {
         SKColor[] colours = [.. line.Tones.Select(tone => tone.In(light.Palette))];
+
+        // Chance follows from the numbers alone, so that editing one line never reshuffles another.
+        var seed = numbers.Aggregate(light.Seed, (sum, number) => unchecked(sum * 31 + (int)number));
         if (SceneKit.Find(line.Name) is not { } element)
         {
             using var placed = Canvas.Placed(numbers);
-            PaintDrawing(book.Find(line.Name)!, light with { Palette = colours });
+            PaintDrawing(book.Find(line.Name)!, light with { Palette = colours, Seed = seed });
             return;
         }
 
         SKColor[] seen = [.. colours.Select(colour => colour.Mix(Air.WithAlpha(colour.Alpha), light.Haze).Opacity(light.Opacity))];
-        var seed = numbers.Aggregate(strokes++, (sum, number) => unchecked(sum * 31 + (int)number));
-        element.Draw(new Brush(this, numbers, seen, line.Shape, seed, () => PaintChildren(line, light)));
+        element.Draw(new Brush(this, line, numbers, seen, seed, () => PaintChildren(line, light with { Seed = seed })));
     }
 
     private static IEnumerable<SKMatrix> Copies(SceneLine line)
@@ -71,5 +71,5 @@ internal sealed class ScenePainter(SKCanvas canvas, SceneBook book, IResourceSou
     }
 
     /// <summary>What a line inherits from the lines around it.</summary>
-    private readonly record struct Light(SKColor[] Palette, float Haze, float Opacity);
+    private readonly record struct Light(SKColor[] Palette, float Haze, float Opacity, int Seed);
 }

@@ -48,7 +48,9 @@ internal static class SceneParser
                 }
                 else if (word.TrimEnd(')').Split('(') is [var kind, var inside])
                 {
-                    line.Shape += kind == "path" ? Shape.Parse(inside) : Shape.Merge(Groups(inside).Select(group => Stock(kind, group)));
+                    line.Shape += kind == "path"
+                        ? Shape.Parse(inside)
+                        : Shape.Merge(Groups(inside).Select(group => StockShapes.Named(kind, group)));
                 }
                 else if (word.Split('=') is [var option, var values])
                 {
@@ -101,17 +103,6 @@ internal static class SceneParser
             ? new Tone(Colours.Hex(colour), 0, steps, opacity)
             : new Tone(default, int.Parse(colour[1..], CultureInfo.InvariantCulture), steps, opacity);
     }
-
-    private static Shape Stock(string kind, float[] numbers) => (kind, numbers) switch
-    {
-        ("box", [var x, var y, var width, var height, ..]) => Shapes.Box(x, y, width, height, numbers.Or(4, 0)),
-        ("oval", [var x, var y, var radius, ..]) => Shapes.Oval(x, y, radius, numbers.Or(3, radius), numbers.Or(4, 0)),
-        ("star", [var x, var y, var outer, var inner, var points, ..]) => Shapes.Star(x, y, outer, inner, (int)points, numbers.Or(5, -90)),
-        ("leaf", [var x, var y, var length, var width, ..]) => Shapes.Leaf(x, y, length, width, numbers.Or(4, 0)),
-        ("spike", [var x, var y, var length, var width, ..]) => Shapes.Spike(x, y, length, width, numbers.Or(4, 0)),
-        ("line", [var x, var y, var toX, var toY]) => Shapes.Line(x, y, toX, toY),
-        _ => throw new FormatException($"'{kind}' with {numbers.Length} numbers is not a shape"),
-    };
 
     private static float[][] Groups(string text) =>
         [.. text.Split(',').Select(group => group.Split(' ', Tidy).Select(Number).ToArray())];
