@@ -1,11 +1,13 @@
 namespace Korvana.Art.Scenery;
 
-/// <summary>The full-screen places, painted from the scene files. <paramref name="figures"/> supplies the fighters who pose in some.</summary>
+/// <summary>The full-screen places, painted from the scene files; fighters pose in some of them.</summary>
 public sealed class Backdrops(ContentFolder content, IResourceSource figures) : IResourceSource
 {
-    public IEnumerable<string> Paths => SceneBook.Of(content).Scenes;
+    public IEnumerable<string> Paths => Book.Scenes;
 
-    public Picture? FindPicture(string path) => path.After(SceneBook.ScenePrefix) is not null && SceneBook.Of(content).Find(path) is { } scene
-        ? new Picture(SceneKit.Width, SceneKit.Height, canvas => new ScenePainter(canvas, SceneBook.Of(content), figures).Paint(scene))
+    private SceneBook Book => SceneBook.Of(content);
+
+    public Picture? FindPicture(string path) => path.After(SceneBook.ScenePrefix) is not null && Book.Find(path) is { } scene
+        ? new Picture(SceneKit.Width, SceneKit.Height, canvas => new ScenePainter(canvas, Book, figures).Paint(scene))
         : null;
 }

@@ -13,18 +13,11 @@ internal static class ShapeReader
 
     public static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static Shape Stock(string text) => Call(text) switch
+    private static Shape Stock(string text)
     {
-        ("oval", [var x, var y, var radius, .. var more]) => Shapes.Oval(x, y, radius, more.Nth(0), more.Nth(1) ?? 0),
-        ("box", [var x, var y, var width, var height, .. var more]) => Shapes.Box(x, y, width, height, more.Nth(0) ?? 0),
-        ("leaf", [var x, var y, var length, var width, .. var more]) => Shapes.Leaf(x, y, length, width, more.Nth(0) ?? 0),
-        ("spike", [var x, var y, var length, var width, .. var more]) => Shapes.Spike(x, y, length, width, more.Nth(0) ?? 0),
-        ("star", [var x, var y, var outer, var inner, var points, .. var more]) =>
-            Shapes.Star(x, y, outer, inner, (int)points, more.Nth(0) ?? -90),
-        ("link", [var x, var y, var endX, var endY, var radius, .. var more]) =>
-            Shapes.Link(new(x, y), new(endX, endY), radius, more.Nth(0), more.Nth(1) ?? 0),
-        _ => throw new FormatException($"'{text}' is not a shape"),
-    };
+        var (name, numbers) = Call(text);
+        return StockShapes.Named(name, numbers);
+    }
 
     private static Shape Changed(Shape shape, string text) => Call(text) switch
     {

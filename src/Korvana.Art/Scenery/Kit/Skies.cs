@@ -19,7 +19,7 @@ internal static class Skies
     {
         var horizon = brush.Numbers[0];
         brush.Painter.Air = brush.Colours[^1];
-        brush.Canvas.Fill(new SKRect(0, horizon - 2, SceneKit.Width, SceneKit.Height), brush.Colours[^1]);
+        brush.Canvas.Fill(new SKRect(0, 0, SceneKit.Width, SceneKit.Height), brush.Colours[^1]);
         brush.Canvas.Fade(Box(0, 0, SceneKit.Width, horizon), brush.Colours);
     }
 
