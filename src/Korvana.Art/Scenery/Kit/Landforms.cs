@@ -73,7 +73,8 @@ internal static class Landforms
         var rock = UnitPeak.Move(x, y, 0, brush.Between(0, 1) < .5f ? width : -width, height);
         brush.Canvas.Toned(rock, lit, dark, width * .42f, 0);
         var ribs = Steps(0, 7, 1).Select(_ => Leaf(
-            x + width * brush.Between(-.3f, .36f), y - height * brush.Between(.1f, .55f), height * brush.Between(.2f, .36f), width * .035f));
+            x + width * brush.Between(-.3f, .36f), y - height * brush.Between(.1f, .55f),
+            height * brush.Between(.2f, .36f), width * .035f));
         brush.Canvas.Fill(Shape.Merge(ribs), dark, .4f);
         brush.Canvas.Fade(rock, haze.Opacity(0), haze.Opacity(0), haze.Opacity(.45f), haze);
         foreach (var bush in Scrub)

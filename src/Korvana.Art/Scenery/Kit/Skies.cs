@@ -38,15 +38,16 @@ internal static class Skies
         var (y, size) = brush.Numbers;
         var (lit, dark) = brush.Colours;
         var rise = brush.Numbers.Or(2, 0);
-        var billows = Shape.Merge(Steps(-size, SceneKit.Width + size, size * .95f).Select(x =>
+        var shadow = lit.Mix(dark, .45f);
+        Shape Billows(float level, float radius) => Shape.Merge(Steps(-radius, SceneKit.Width + radius, radius * 1.05f).Select(x =>
         {
-            var radius = size * brush.Between(.6f, 1.25f);
-            return Oval(x, y + size * brush.Between(0, .5f) - Masonry.Bow(x, rise), radius, radius * .7f);
+            var swell = radius * brush.Between(.65f, 1.3f);
+            return Oval(x, level + radius * brush.Between(0, .4f) - Masonry.Bow(x, rise), swell, swell * .72f);
         }));
-        var mass = Poly(Steps(-80, 1400, 80).Select(x => new SKPoint(x, y + size * .3f - Masonry.Bow(x, rise)))
+        Shape Mass(float level) => Poly(Steps(-80, 1400, 80).Select(x => new SKPoint(x, level - Masonry.Bow(x, rise)))
             .Concat([new(1400, y + size * 4), new(-80, y + size * 4)]));
-        brush.Canvas.Fill(billows, lit);
-        brush.Canvas.Fade(billows.Move(-size * .08f, size * .2f) + mass, lit.Mix(dark, .45f), dark, dark);
+        brush.Canvas.Fade(Billows(y, size) + Mass(y + size * .3f), lit, shadow, dark);
+        brush.Canvas.Fade(Billows(y + size * .45f, size * .6f) + Mass(y + size * .6f), shadow, dark, dark);
     }
 
     public static void Rays(Brush brush)
