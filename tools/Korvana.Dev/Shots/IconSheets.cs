@@ -6,15 +6,12 @@ namespace Korvana.Dev;
 /// <summary>Contact sheets of the icons and film strips of the effects.</summary>
 public static class IconSheets
 {
-    private const int Columns = 14;
-    private const int Cell = 110;
     private const int Frames = 6;
     private const int FrameWidth = 320;
     private const int FrameHeight = 150;
     private const int StripsPerSheet = 10;
 
-    private static readonly SKColor Ground = Colours.Rgb(0x352d63);
-    private static readonly TextStyle Caption = new(12, Colours.Rgb(0xfff6e3));
+    private static readonly ContactSheet Sheet = new(Columns: 14, PictureWidth: 88, PictureHeight: 88);
 
     public static void Write(string folder)
     {
@@ -26,16 +23,8 @@ public static class IconSheets
     {
         foreach (var family in icons.Paths.GroupBy(SheetOf))
         {
-            List<string> paths = [.. family];
-            Save(Path.Combine(folder, $"icons-{family.Key}.png"), Columns * Cell, (paths.Count + Columns - 1) / Columns * Cell, canvas =>
-            {
-                foreach (var (index, path) in paths.Index())
-                {
-                    using var cell = canvas.Placed(index % Columns * Cell, index / Columns * Cell);
-                    icons.FindPicture(path)!.Paint(canvas, SKRect.Create(11, 3, 88, 88));
-                    Caption.Draw(canvas, path.Split('/')[1].Replace("ListaMeus_", ""), Cell / 2, Cell - 6, SKTextAlign.Center);
-                }
-            });
+            var cells = family.Select(path => (path.Split('/')[1].Replace("ListaMeus_", ""), icons.FindPicture(path)!));
+            Sheet.Save(Path.Combine(folder, $"icons-{family.Key}.png"), [.. cells]);
         }
     }
 
@@ -43,13 +32,14 @@ public static class IconSheets
     {
         foreach (var (page, paths) in effects.Samples.Chunk(StripsPerSheet).Index())
         {
-            Save(Path.Combine(folder, $"effects-{page + 1}.png"), Frames * FrameWidth, paths.Length * FrameHeight, canvas =>
+            var file = Path.Combine(folder, $"effects-{page + 1}.png");
+            ContactSheet.Save(file, Frames * FrameWidth, paths.Length * FrameHeight, canvas =>
             {
                 foreach (var (row, path) in paths.Index())
                 {
                     using var strip = canvas.Placed(0, row * FrameHeight);
                     Film(canvas, effects.FindEffect(path)!);
-                    Caption.Draw(canvas, path, 4, 14);
+                    ContactSheet.Caption.Draw(canvas, path, 4, 14);
                 }
             });
         }
@@ -75,15 +65,4 @@ public static class IconSheets
         "Equipamentos" => "equipment",
         _ => "badges",
     };
-
-    private static void Save(string file, int width, int height, Action<SKCanvas> paint)
-    {
-        using var image = new Picture(width, height, canvas =>
-        {
-            canvas.Clear(Ground);
-            paint(canvas);
-        }).Bake(width, height);
-        using var png = image.Encode();
-        File.WriteAllBytes(file, png.ToArray());
-    }
 }

@@ -15,6 +15,7 @@ public static class Shots
     private static readonly (string Name, Action<string> Write)[] Sheets =
     [
         (nameof(IconSheets), folder => IconSheets.Write(folder)),
+        (nameof(SceneSheets), SceneSheets.Write),
     ];
 
     public static int Write(Arguments arguments)

@@ -29,11 +29,15 @@ internal static class Plants
         }
     }
 
-    /// <summary>Foliage too far away to show its clumps.</summary>
+    /// <summary>Foliage too far away to show leaves, painted without clipping.</summary>
     public static void Shrub(Brush brush, float x, float y, float width, SKColor lit, SKColor dark)
     {
-        brush.Canvas.Fill(Clump(brush, x, y - width * .1f, width * .9f), dark);
-        brush.Canvas.Fill(Clump(brush, x + width * .14f, y - width * .3f, width * .72f), lit);
+        foreach (var clump in Clumps[..4])
+        {
+            var crown = Clump(brush, x + clump.X * width, y + clump.Y * width, clump.Size * width * 1.1f);
+            brush.Canvas.Fill(crown.Move(-width * .04f, width * .14f), dark);
+            brush.Canvas.Fill(crown, lit);
+        }
     }
 
     /// <summary>An antlered tree of Murvat with a light on every tip.</summary>
