@@ -1,0 +1,152 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using SkiaSharp;
+
+namespace Korvana.Tests;
+
+public sealed class StageTests : IDisposable
+{
+    private readonly Stage stage = new(new OneSound(), NullLogger.Instance);
+    private readonly Node view = [];
+    private readonly List<string> calls = [];
+    private readonly Probe component;
+
+    public StageTests()
+    {
+        component = new Probe(stage);
+        stage.Load("First", new Screen(view, component));
+        stage.Step(0);
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Delayed_calls_run_in_order_of_their_due_times_within_one_long_step_and_survive_a_throw()
+    {
+        var faults = 0;
+        stage.Faulted += _ => faults++;
+        component.After(2, () => calls.Add($"late {stage.Clock.Now}"));
+        component.After(1, () => throw new InvalidOperationException());
+        component.After(.5, () => component.After(.25, () => calls.Add($"chained {stage.Clock.Now}")));
+
+        stage.Step(10);
+
+        Assert.Equal(["chained 0.75", "late 2"], calls);
+        Assert.Equal(1, faults);
+    }
+
+    [Fact]
+    public void Delayed_calls_end_when_cancelled_or_with_their_node_and_no_others_do()
+    {
+        var (cancelled, removed, panel) = (new Probe(stage), new Probe(stage), view.Add(new Node()));
+        stage.Attach(view, cancelled);
+        stage.Attach(panel, removed);
+        cancelled.After(1, () => calls.Add("cancelled"));
+        removed.After(1, () => calls.Add("removed"));
+        component.After(1, () => calls.Add("kept"));
+
+        cancelled.CancelDelayed();
+        panel.Remove();
+        stage.Step(2);
+
+        Assert.Equal(["kept"], calls);
+    }
+
+    [Fact]
+    public void A_held_screen_waits_for_leave_and_input_is_ignored_meanwhile()
+    {
+        AddButton("old", view);
+        var load = stage.Load("Second", new Screen([]), held: true);
+
+        stage.Step(5);
+        Click(10, 10);
+        Assert.Equal(("First", ScreenLoad.Ready), (stage.ScreenName, load.Progress));
+
+        load.ActivationAllowed = true;
+        stage.Step(0);
+        Assert.Equal(("Second", false), (stage.ScreenName, component.Alive));
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void An_open_panel_blocks_clicks_and_shortcuts_and_typing_triggers_none()
+    {
+        AddButton("under", view).Shortcut = Key.A;
+        var field = view.Add(new TextField(new TextStyle(15, SKColors.White)).At(0, 200, 300, 40));
+        var modal = view.Add(new Modal(new Node().Sized(100, 100), SKColors.Black));
+
+        modal.Show();
+        Click(10, 10);
+        stage.Input.KeyDown(Key.A);
+        modal.Hide();
+        Click(10, 210);
+        stage.Input.KeyDown(Key.A);
+        stage.Input.Type("né👩‍🚀");
+        stage.Input.KeyDown(Key.Backspace);
+        Assert.Equal(("né", 0), (field.Text, calls.Count));
+
+        Click(600, 600);
+        stage.Input.KeyDown(Key.A);
+        Assert.Equal(["under"], calls);
+    }
+
+    [Fact]
+    public void A_long_list_makes_only_the_rows_in_sight_and_a_drag_scrolls_it_without_a_click()
+    {
+        var list = view.Add(new ScrollList(rowHeight: 50, gap: 0, padding: 0).At(0, 0, 300, 200));
+        list.Show([.. Enumerable.Range(0, 1200)], row => new Button().Runs(() => calls.Add($"row {row}")));
+
+        stage.Input.PointerDown(new SKPoint(10, 180));
+        stage.Input.PointerMoved(new SKPoint(10, 80));
+        stage.Input.PointerUp(new SKPoint(10, 80));
+        Click(10, 10);
+
+        Assert.Equal(["row 2"], calls);
+        Assert.Equal(6, list.Children.Count);
+    }
+
+    [Theory]
+    [InlineData("9,223,372,036,854,775,807", false)]
+    [InlineData("A line of several words that cannot fit on one row of this box", true)]
+    [InlineData("Wwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwww", true)]
+    public void Text_is_made_to_fit_without_losing_a_letter(string text, bool wrap)
+    {
+        var (style, lines) = TextFitting.Fit(text, new TextStyle(22, SKColors.White), new SKSize(160, 48), wrap);
+
+        Assert.All(lines, line => Assert.InRange(style.Measure(line), 0, 161));
+        Assert.InRange(lines.Count * style.LineHeight, 0, 48 + style.Size * .3);
+        Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
+    [Fact]
+    public void The_mixer_loops_music_obeys_volume_and_pause_and_shrugs_at_a_missing_sound()
+    {
+        var (mixer, samples) = (stage.Mixer, new float[8]);
+        mixer.Music = "tone";
+        mixer.Connect();
+        mixer.Play("no such sound");
+        SpinWait.SpinUntil(() => { mixer.Mix(samples); return samples[0] != 0; }, TimeSpan.FromSeconds(30));
+
+        mixer.Volume = .5f;
+        mixer.Mix(samples);
+        Assert.All(samples, sample => Assert.Equal(.05, sample, .001));
+
+        mixer.Paused = true;
+        mixer.Mix(samples);
+        Assert.All(samples, sample => Assert.Equal(0, sample));
+    }
+
+    private Button AddButton(string name, Node parent) => parent.Add(new Button().At(0, 0, 100, 50).Runs(() => calls.Add(name)));
+
+    private void Click(float x, float y)
+    {
+        stage.Input.PointerDown(new SKPoint(x, y));
+        stage.Input.PointerUp(new SKPoint(x, y));
+    }
+
+    private sealed class Probe(Stage stage) : Component(stage);
+
+    private sealed class OneSound : IResourceSource
+    {
+        public Sound? FindSound(string path) => path == "tone" ? new Sound(() => [.1f, .1f, .1f]) : null;
+    }
+}

@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+
+namespace Korvana.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private const int Energy = 34;
+
+    private readonly Driver game = new Driver().LoggedIn(saves =>
+    {
+        saves.Main.Set(AccountColumn.Conta_Ruvels, 100);
+        saves.Second.Set(AccountColumn.Conta_Ruvels, 700);
+        saves.Main.SetItem(Energy, 3);
+    });
+
+    private SaveFile Main => game.Saves.Main;
+
+    private SaveFile Second => game.Saves.Second;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Energy, 4, "and have 3")]
+    [InlineData(Energy, 3, "row that the game needs is missing")]
+    public void An_action_that_fails_half_way_changes_neither_file(int item, int amount, string reason)
+    {
+        var reserve = Main.CountReserve();
+
+        var done = game.Game.Try(() =>
+        {
+            Main.Pay(Goods.Ruvels(60));
+            Second.Pay(Goods.Ruvels(60));
+            Main.ganhaPersonagem(46);
+            Main.Pay(Goods.Item(item, amount));
+            Main.Grant(Goods.Item(99_999));
+        });
+
+        Assert.False(done);
+        Assert.Equal((100, 700, 3, reserve), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels, Main.carregarItens(Energy), Main.CountReserve()));
+        Assert.Equal(100, game.Session.Dados._ruvels);
+        game.Expect(reason);
+    }
+
+    [Fact]
+    public void The_files_never_sync_and_the_shown_balance_follows_the_screens_file()
+    {
+        game.Game.atualizarDinheiro(Second);
+
+        Assert.True(game.Game.Try(() => Second.Pay(Goods.Ruvels(700))));
+        Assert.Equal((100, 0, 0), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels, game.Session.Dados._ruvels));
+
+        game.Open(Telas.Principal);
+        Assert.Equal(100, game.Session.Dados._ruvels);
+    }
+
+    [Fact]
+    public void Sums_stop_at_the_limits_and_an_oversized_coin_balance_reads_as_two_billion()
+    {
+        game.Arrange(saves => saves.Main.Grant(Goods.TamGold(long.MaxValue), Goods.Item(Energy, long.MaxValue), Goods.Ruvels(-101)));
+        Assert.Equal((int.MaxValue, int.MaxValue, 0), (Main.LoadAccount().TamGold, Main.carregarItens(Energy), Main.LoadAccount().Ruvels));
+
+        game.Arrange(saves => saves.Main.Execute($"UPDATE Conta SET Conta_Ruvels = 3000000000"));
+        Assert.Equal(2_000_000_000, Main.LoadAccount().Ruvels);
+        Assert.Equal(long.MaxValue, (new Stats(long.MaxValue, 0, 0, 0, 0) + new Stats(1, 0, 0, 0, 0)).Attack);
+        Assert.Equal((decimal.MaxValue, decimal.MinValue), (decimal.MaxValue.Times(2), decimal.MinValue.Minus(1)));
+    }
+
+    [Fact]
+    public void A_slot_comes_back_as_it_was_stored_after_a_restart()
+    {
+        var stored = new SlotRow(
+            new OwnedFighter(Second.LoadSlot(5).Fighter.Key, 7, "O'Hara'); DROP TABLE Conta; --", new Stats(long.MaxValue, 2, 3, 4, 5), 6, 7, 8, 9, 10, 11, 12, 13, 14),
+            new TimedTraining(2, new DateTime(2030, 1, 2, 3, 4, 5), new DateTime(2030, 1, 2, 16, 4, 5)));
+        game.Arrange(saves =>
+        {
+            saves.Second.StoreSlot(5, stored.Fighter);
+            saves.Second.StoreTraining(5, stored.Training);
+        });
+
+        game.Restart();
+
+        Assert.Equal(stored, Second.LoadSlot(5, Accounts.Player));
+        Assert.Equal("2030-01-02 16:04:05", Second.One($"SELECT * FROM second.Personagem_equipeluta5", row => row.Text("EquipeLuta_DataTreinoFinal")));
+    }
+
+    [Fact]
+    public void A_locked_file_gives_a_notice_and_the_game_goes_on_once_it_is_free()
+    {
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, SaveFiles.MainName)};Pooling=False"))
+        {
+            other.Open();
+            using var held = other.BeginTransaction();
+            Assert.False(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
+            game.Expect(SaveFiles.MainName);
+        }
+
+        Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
+        Assert.Equal(90, Main.LoadAccount().Ruvels);
+    }
+}
