@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvana.Art;
 using Korvana.Game;
 using Korvana.Game.Core;
@@ -39,6 +40,7 @@ internal static class Program
         using var game = starting.GetAwaiter().GetResult();
         using var audio = new AudioOutput(game.Stage.Mixer, log);
         window.CloseRequested += () => platform.Quitting |= game.MayClose();
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = platform.Quitting = true);
         while (!platform.Quitting)
         {
             window.RunFrame(game.Stage);

@@ -7,6 +7,7 @@ internal static class Program
         usage: Korvana.Dev VERB
           play SCRIPT [--data DIR] [--seed N] [--now 2030-06-14T20:30:00] [--offline]
           shots DIR [--only TEXT]
+          monkey [--seed N] [--steps N]
         """;
 
     private static int Main(string[] args)
@@ -18,6 +19,7 @@ internal static class Program
             {
                 "play" => Script.Play(arguments),
                 "shots" => Shots.Write(arguments),
+                "monkey" => Monkey.Play(arguments),
                 _ => throw new StartException(Usage),
             };
         }

@@ -64,7 +64,8 @@ public sealed class Sight(Stage stage)
         return number == 0 ? found : [.. found.Skip(number - 1).Take(1)];
     }
 
-    private bool InReach(Control control)
+    /// <summary>True if a press would reach it, once it has been scrolled into sight.</summary>
+    public bool InReach(Control control)
     {
         if (!stage.Input.Reaches(control) && control.Ancestors().OfType<ScrollArea>().FirstOrDefault() is { } list)
         {

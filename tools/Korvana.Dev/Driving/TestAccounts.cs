@@ -51,4 +51,32 @@ public static class TestAccounts
             file.StoreSlot(slot, fighter with { Stats = fighter.Stats + gains, Level = 14_210, Points = 86_400, Resets = 3, Wins = 112, Losses = 4 });
         }
     }
+
+    /// <summary>Every number a step short of what its column can hold.</summary>
+    public static void NearOverflow(SaveFiles saves)
+    {
+        const int Large = int.MaxValue - 5;
+        const long Huge = long.MaxValue - 5;
+        MidGame(saves);
+        saves.Main.SetStoryMarker(StoryMarker.Dialogo(8));
+        foreach (var file in new[] { saves.Main, saves.Second })
+        {
+            Enum.GetValues<AccountColumn>().Except([AccountColumn.Conta_QtdeVitoria]).ToList().ForEach(column => file.Set(column, Large));
+            file.Execute($"UPDATE {file["Meus_Itens"]} SET ItensMeu_Qtde = {Large} WHERE Conta_Cod = {Accounts.Player}");
+        }
+
+        Slots.All.ToList().ForEach(slot => saves.OfSlot(slot).StoreSlot(slot, Swollen(saves.OfSlot(slot).LoadSlot(slot).Fighter)));
+        saves.Main.LoadReserve().Take(8).ToList().ForEach(fighter => saves.Main.StoreReserveFighter(fighter.Key, Swollen(fighter)));
+
+        static OwnedFighter Swollen(OwnedFighter fighter) => fighter with
+        {
+            Stats = new Stats(Huge, Huge, Huge, Huge, Huge),
+            Points = Huge,
+            Level = Large,
+            Resets = Large,
+            Wins = Large,
+            Losses = Large,
+            ExtraSkillPoints = Large,
+        };
+    }
 }

@@ -7,7 +7,7 @@ public sealed class TitleView : Node
 
     private static readonly (int Fighter, float X, float Y, float Scale)[] Cast =
     [
-        (411, 120, 500, .8f), (425, 190, 676, .98f), (46, 420, 640, 1.2f),
+        (411, 170, 410, .8f), (425, 190, 676, .98f), (46, 420, 640, 1.2f),
         (348, 1130, 560, 1f), (147, 1010, 672, 1.05f), (86, 860, 640, 1.15f),
     ];
 
@@ -18,7 +18,7 @@ public sealed class TitleView : Node
         Add(new Image(Paths.Backdrop("Titulo")));
         foreach (var (fighter, x, y, scale) in Cast.OrderBy(member => member.Y))
         {
-            cast.Add(Add(new FigureView(Paths.FighterFigure(fighter)) { Scale = scale, Mirrored = x > Stage.Width / 2 }.At(x, y)));
+            cast.Add(Add(new FigureView(Paths.FighterFigure(fighter)) { Scale = scale, Shadow = y > 520, Mirrored = x > Stage.Width / 2 }.At(x, y)));
         }
 
         Add(new EffectView("Efeitos/petals"));

@@ -1,0 +1,121 @@
+namespace Korvana.Dev;
+
+/// <summary>Plays at random, favouring what it has pressed least, and checks the saves and the way on after every step.</summary>
+public sealed class Monkey(Driver game, Random random)
+{
+    private const double LongestWithoutAControl = 60;
+    private const int StepsRemembered = 25;
+
+    private static readonly string[] Typings = ["", "Kites", "O'Hara \"x\"; --", "Ação 👩‍🚀", "../../x", new string('W', 300), "a@b.c"];
+
+    private static readonly (string Name, Action<SaveFiles>? Arrange)[] Starts =
+        [("fresh", null), ("mid-game", TestAccounts.MidGame), ("near-overflow", TestAccounts.NearOverflow)];
+
+    private readonly Dictionary<string, int> presses = [];
+    private readonly Queue<string> trail = [];
+    private readonly SaveAudit audit = new(game.Saves);
+
+    public SortedSet<string> Reached { get; } = [];
+
+    public static int Play(Arguments arguments)
+    {
+        var (seed, steps) = (arguments.Option<int>("--seed") ?? 1, arguments.Option<int>("--steps") ?? 5000);
+        arguments.End();
+        var (start, offline) = (Starts[Math.Abs(seed % Starts.Length)], seed % 4 == 0);
+        using var game = new Driver(new DriverOptions { Seed = seed, Offline = offline });
+        if (start.Arrange is not null)
+        {
+            game.Arrange(start.Arrange);
+        }
+
+        var monkey = new Monkey(game, new Random(seed));
+        monkey.Run(steps);
+        Console.WriteLine($"seed {seed}, {start.Name}, {(offline ? "offline" : "online")}: {steps} steps held");
+        Console.WriteLine("reached: " + string.Join(' ', monkey.Reached));
+        Console.WriteLine("not reached: " + string.Join(' ', ScreenTable.Names.Except(monkey.Reached).Order()));
+        return 0;
+    }
+
+    public void Run(int steps)
+    {
+        for (var step = 1; step <= steps; step++)
+        {
+            try
+            {
+                Reached.Add(game.Screen);
+                Act();
+                audit.Check();
+            }
+            catch (DriverException error)
+            {
+                throw new DriverException($"step {step}: {error.Message}\nafter:\n  {string.Join("\n  ", trail)}", error);
+            }
+        }
+    }
+
+    private void Act()
+    {
+        switch (random.Next(100))
+        {
+            case < 3:
+                var key = (Key)random.Next(Enum.GetValues<Key>().Length);
+                Do($"key {key}", () => game.Key(key));
+                break;
+            case < 7:
+                var (way, seconds) = (Key.Left + random.Next(4), random.NextDouble() * 2);
+                Do($"hold {way} {seconds:0.00}", () => game.Hold(way, seconds));
+                break;
+            case < 11:
+                var point = new SKPoint(random.Next((int)Stage.Width), random.Next((int)Stage.Height));
+                Do($"click {point}", () => game.Click(point));
+                break;
+            case < 12:
+                Do("later 5", () => game.Time.Skip(TimeSpan.FromHours(5)));
+                break;
+            default:
+                PressSomething();
+                break;
+        }
+
+        // Mostly it lets things happen; now and then the next press comes at once.
+        game.Wait(random.Next(5) == 0 ? 0 : random.NextDouble() * 1.5);
+    }
+
+    private void PressSomething()
+    {
+        var control = Choose();
+        for (var waited = 0d; control is null; waited += .5, control = Choose())
+        {
+            game.Wait(waited < LongestWithoutAControl ? .5 : throw new DriverException($"There is no way on.\n{game.Sight}"));
+        }
+
+        presses[Identify(control)] = presses.GetValueOrDefault(Identify(control)) + 1;
+        Do($"press {control.Name}", () => game.Press(control));
+        if (control is TextField)
+        {
+            game.Stage.Input.Type(Typings[random.Next(Typings.Length)]);
+        }
+    }
+
+    private Control? Choose()
+    {
+        var sight = game.Sight;
+        return game.Stage.Loading is not null ? null : sight.Controls
+            .Where(control => control.Enabled)
+            .OrderBy(control => random.NextDouble() * (1 + presses.GetValueOrDefault(Identify(control))))
+            .FirstOrDefault(sight.InReach);
+    }
+
+    private string Identify(Control control) => $"{game.Screen} {control.Name} {control.StageArea.Location}";
+
+    private void Do(string what, Action action)
+    {
+        trail.Enqueue($"{game.Screen}: {what}");
+        if (trail.Count > StepsRemembered)
+        {
+            trail.Dequeue();
+        }
+
+        action();
+    }
+}
