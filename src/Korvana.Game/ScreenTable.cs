@@ -16,6 +16,7 @@ public static class ScreenTable
 
         // Start-up and hub
         screens[Telas.Inicial] = game => Screen.Of(new TitleView(), view => new Login_Menu(game, view));
+        screens[Telas.Principal] = Hub;
 
         // Battle
 
@@ -38,5 +39,12 @@ public static class ScreenTable
         // Draws and shops
 
         return screens;
+    }
+
+    /// <summary>The hub, with the components that other features put on it.</summary>
+    private static Screen Hub(GameContext game)
+    {
+        var view = new HubView(game);
+        return new Screen(view, new Selecao(game, view));
     }
 }

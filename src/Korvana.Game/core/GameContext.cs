@@ -6,8 +6,9 @@ public sealed class GameContext : IDisposable
     private readonly Notice notice;
     private SaveFile purse;
 
+    /// <param name="names">The screens that the game has.</param>
     /// <param name="screens">Makes the screen of a name.</param>
-    public GameContext(Host host, Func<GameContext, string, Screen> screens)
+    public GameContext(Host host, IReadOnlyCollection<string> names, Func<GameContext, string, Screen> screens)
     {
         Host = host;
         Settings = Settings.Load(host.Content, host.DataFolder);
@@ -17,7 +18,10 @@ public sealed class GameContext : IDisposable
         Language = new Language(Preferences);
         Stage = new Stage(host.Resources, host.Log);
         Stage.Renderer.Background = Theme.Night;
-        Screens = new ScreenLoader(this, name => screens(this, name));
+        Screens = new ScreenLoader(this, names, name => screens(this, name));
+        Entrar_Site = new Entrar_Site(this);
+        Services = new LocalGameServices(host.DataFolder, Settings, host.Log);
+        SoundManager = new SoundManager(Preferences, Stage.Mixer);
         notice = Stage.Overlay.Add(new Notice());
         purse = Saves.Main;
         Stage.ScreenChanged += () => atualizarDinheiro(Saves.Main);
@@ -41,6 +45,12 @@ public sealed class GameContext : IDisposable
     public Stage Stage { get; }
 
     public ScreenLoader Screens { get; }
+
+    public Entrar_Site Entrar_Site { get; }
+
+    public IGameServices Services { get; }
+
+    public SoundManager SoundManager { get; }
 
     /// <summary>Tells the player something short, over whatever screen is showing.</summary>
     public void Notify(string text) => notice.Show(text);

@@ -21,6 +21,7 @@ public static class TestAccounts
                 saves.Main.SetStoryMarker(StoryMarker.Dialogo(1));
             }
 
+            saves.Main.SetUpWinCounter();
             arrange?.Invoke(saves);
         });
         driver.Go("Logar");

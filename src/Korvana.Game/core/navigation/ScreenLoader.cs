@@ -5,19 +5,22 @@ public sealed class ScreenLoader : Controller
 {
     private const double LeastWait = 1;
 
+    private readonly IReadOnlyCollection<string> names;
     private readonly Func<string, Screen> screens;
     private readonly Loading overlay;
 
-    public ScreenLoader(GameContext game, Func<string, Screen> screens)
+    public ScreenLoader(GameContext game, IReadOnlyCollection<string> names, Func<string, Screen> screens)
         : base(game)
     {
-        this.screens = screens;
+        (this.names, this.screens) = (names, screens);
         overlay = Stage.Overlay.Add(new Loading());
         Stage.Attach(Stage.Overlay, this);
         Stage.ScreenChanged += overlay.Hide;
     }
 
     public bool Changing => Stage.Loading is not null;
+
+    public bool Has(string nomeFase) => names.Contains(nomeFase);
 
     /// <summary>Opens a screen at once.</summary>
     public void Open(string nomeFase)

@@ -15,6 +15,17 @@ public sealed class HubState
     /// <summary>The screen that a battle returns to.</summary>
     public string linkMapa { get; set; } = Telas.Principal;
 
-    /// <summary>The faction: 0 none, 1 patroller, 2 breaker.</summary>
+    /// <summary>One of the <see cref="Factions"/>.</summary>
     public int meuTime { get; set; }
+
+    /// <summary>The news may show; false once the player has closed it.</summary>
+    public bool verificaNoticia { get; set; } = true;
+
+    /// <summary>The tasks of the hub's first start in this run have begun.</summary>
+    public bool atualizar { get; set; }
+
+    /// <summary>Network time said Friday, Saturday or Sunday.</summary>
+    public bool EventDay { get; set; }
+
+    public int qtdePersoReserva { get; set; }
 }

@@ -5,6 +5,9 @@ public sealed class LoginState
     /// <summary>The next battle is the tutorial.</summary>
     public bool battleTeste { get; set; }
 
+    /// <summary>The player's name at the game service, which registration offers as the team's.</summary>
+    public string nomeConta { get; set; } = "";
+
     /// <summary>Automatic battles left.</summary>
     public int contadorAutomatico { get; set; }
 

@@ -13,6 +13,7 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         Stage.Mixer.Music = Music.Title;
         Attach(new botao_Logar(Game, view.logar, User));
         Attach(new Animacao_Titulo(Game, view.aperte));
+        Attach(new GooglePlayGame(Game, view));
         view.Msg.Show("Conectando ao Servidor...");
         try
         {

@@ -42,6 +42,9 @@ public sealed class TitleView : Node
 
     public Label versao { get; } = new(Theme.Note.In(Theme.Paper).Inked());
 
+    /// <summary>The game service's buttons, for a player who is signed in.</summary>
+    public Row GooglePlay { get; } = new Row().Hidden();
+
     /// <summary>A row for small buttons.</summary>
     public Row Corner { get; } = [];
 

@@ -21,13 +21,7 @@ public class ScreenFrame : Node
         Back = Add(new GameButton("Back", "back") { Shortcut = Key.Escape, Sound = Sounds.Back }.At(20, 16, 112, 50));
         Title = new Label(title, Theme.Title);
         TopBar = Add(new Row { Title.Growing(), new Wallet(game.Session.Dados).Sized(450) }.At(152, 18, 1108, 44));
-        Back.Runs(entrarInicio);
-
-        void entrarInicio()
-        {
-            game.Session.Selecao.linkMapa = Telas.Principal;
-            game.Screens.StartLevel(Telas.Principal);
-        }
+        Back.Runs(game.Entrar_Site.entrarInicio);
     }
 
     public Image Backdrop { get; }

@@ -1,0 +1,192 @@
+namespace Korvana.Game.Core;
+
+/// <summary>The ways from one screen to another, for any button to run.</summary>
+public sealed class Entrar_Site(GameContext game)
+{
+    private const string SuperEsferas = "Tela_Esferas_Super";
+    private const int LuckyExit = 5;
+
+    private HubState Selecao => game.Session.Selecao;
+
+    private Dados Dados => game.Session.Dados;
+
+    public void entrarInicio() => StartLevel(Selecao.linkMapa = Telas.Principal);
+
+    /// <summary>The way back from a battle.</summary>
+    public void voltarMapa() => StartLevel(Selecao.linkMapa);
+
+    public void repetir() => game.Screens.Reload();
+
+    public void repetirMapa() => repetir();
+
+    public void Entrar_Batalha_Teste()
+    {
+        Selecao.linkMapa = Telas.Historia;
+        StartLevel(Telas.Batalha);
+    }
+
+    public void meuPlaneta() => StartLevel(Planets.Of(Dados._meuPlaneta).Map);
+
+    public void meuPlanetaDna() => meuPlaneta();
+
+    public void viajarTerra() => viajar(Planets.Terra);
+
+    public void viajarMurvat() => viajar(Planets.Murvat);
+
+    public void viajarDremmar() => viajar(Planets.Dremmar);
+
+    public void viajarBravok() => viajar(Planets.Bravok);
+
+    public void EntrarViagemParalela() => StartLevel(Selecao.meuTime switch
+    {
+        Factions.Patroller => Telas.Viagem_Tempo,
+        Factions.Breaker => Telas.Viagem_Breaker,
+        _ => Telas.Principal,
+    });
+
+    public void SairTorneioArenaWin() => StartLevel(game.Host.Dice.Range(0, 10) == LuckyExit ? SuperEsferas : Telas.Torneio);
+
+    public void FecharNoticia() => Selecao.verificaNoticia = false;
+
+    public void sairJogo() => game.Host.Platform.Quit();
+
+    /// <summary>Pauses all sound, or lets it play again. This is not stored.</summary>
+    public void semSom() => game.Stage.Mixer.Paused = !game.Stage.Mixer.Paused;
+
+    public void Personagem(int slot) => StartLevel(Telas.Personagem(slot));
+
+    public void PersonagemTreino(int slot) => StartLevel(Telas.PersonagemTreino(slot));
+
+    public void PersonagemMaquina(int slot) => StartLevel(Telas.PersonagemMaquina(slot));
+
+    public void PersonagemSalaTempo(int slot) => StartLevel(Telas.PersonagemSalaTempo(slot));
+
+    public void entrarCreditos() => StartLevel(Telas.Creditos);
+
+    public void entrarEvento() => StartLevel(Telas.Evento);
+
+    public void entrarJogo() => StartLevel(Telas.Inicial);
+
+    public void entrarRanking() => StartLevel(Telas.Rank);
+
+    public void entrarNoticia() => StartLevel(Telas.Noticias);
+
+    public void entrarConfig() => StartLevel(Telas.Configuracoes);
+
+    public void entrarGanhaBattle() => StartLevel(Telas.GanhaBattle);
+
+    public void entrarGanhaPerso() => StartLevel(Telas.GanhaPerso);
+
+    public void entrarGanhaItens() => StartLevel(Telas.GanhaItens);
+
+    public void entrarMinhaEquipe() => StartLevel(Telas.Configuracoes_Minha_Equipe);
+
+    public void entrarHesdrom() => StartLevel(Telas.Hesdrom);
+
+    public void entrarBInfinityBattle() => StartLevel(Telas.Infinity_Battle);
+
+    public void entrarRaid() => StartLevel(Telas.Raid);
+
+    public void minhaHistoria() => StartLevel(Telas.Historia_Nova);
+
+    public void TrocaPersonagens() => StartLevel(Telas.Troca_Personagem);
+
+    public void SacrificioPersonagens() => StartLevel(Telas.Sacrificio);
+
+    public void SacrificioPersonagensComSkill() => StartLevel(Telas.Sacrificio_Skill);
+
+    public void MinhasMensagens() => StartLevel(Telas.Mensagens_Recebidas);
+
+    public void Cadastrar() => StartLevel(Telas.Inicial_Cadastro);
+
+    public void EntrarTreinoNimbrel() => StartLevel(Telas.Treino_Nimbrel);
+
+    public void EntrarTreinoTirsen() => StartLevel(Telas.Treino_Tirsen);
+
+    public void EntrarTreinoTorre() => StartLevel(Telas.Treino_Torre);
+
+    public void EntrarLojaPremium() => StartLevel(Telas.Premium);
+
+    public void EntrarLojaPersonagemRuvels() => StartLevel(Telas.Loja_002);
+
+    public void EntrarLumvira() => StartLevel(Telas.Lumvira);
+
+    public void EntrarKrovel() => StartLevel(Telas.Krovel);
+
+    public void EntrarRecompensaDiaria() => StartLevel(Telas.Recompensa_Diaria);
+
+    public void EntrarCaminhoSerpente() => StartLevel(Telas.Caminho_Serpente);
+
+    public void EntrarBattleArena() => StartLevel(Telas.Battle_Arena);
+
+    public void EntrarTorneio() => StartLevel(Telas.Torneio);
+
+    public void SairTorneioArena() => StartLevel(Telas.Torneio);
+
+    public void EntrarPatroller() => StartLevel(Telas.TimePatroller);
+
+    public void PersonagemTalento01() => StartLevel(Telas.Personagem_01_Talentos);
+
+    public void Personagem01_Evento() => StartLevel(Telas.Personagem_01_EVENTO);
+
+    public void Personagem01_Patroller() => StartLevel(Telas.Personagem_01_Patroller);
+
+    public void Personagem01_Breaker() => StartLevel(Telas.Personagem_01_Breaker);
+
+    public void Personagem01_Ultra() => StartLevel(Telas.Personagem_01_Ultra);
+
+    // The game has none of the following screens, so no button offers them.
+    public void entrarChat() => StartLevel("Chat_Korvana");
+
+    public void entrarCompraVip() => StartLevel("Tela_Compra_Vip");
+
+    public void quorinDex() => StartLevel("Tela_Colecao");
+
+    public void entrarMissoes() => StartLevel("Tela_Planeta_Missoes");
+
+    public void entrarMeusDnas() => StartLevel("Tela_Meus_DNA");
+
+    public void TelaFusao() => StartLevel("Tela_Fusao");
+
+    public void MeusItens() => StartLevel("Tela_Meus_Itens_Certo");
+
+    public void EntrarLojaNormal() => StartLevel("Tela_Loja_001");
+
+    public void EntrarEsferas() => StartLevel("Tela_Esferas");
+
+    public void EntrarCards() => StartLevel("Tela_Cards");
+
+    public void EntrarTreinoVip() => StartLevel("Tela_Treino_Vip");
+
+    public void PersonagemArvoreTalento01() => StartLevel("Tela_Personagem_01_Arvore");
+
+    public void EntrarSuperEsferas() => StartLevel(SuperEsferas);
+
+    public void resetarLevel() => game.Screens.Open("scene");
+
+    private void StartLevel(string nomeFase) => game.Screens.StartLevel(nomeFase);
+
+    private void viajar(Planet target)
+    {
+        var here = Planets.Of(Dados._meuPlaneta);
+        var need = Planets.Need(here, target);
+        if (here == target && target == Planets.Dremmar)
+        {
+            game.Screens.Open(target.Map);
+        }
+        else if (here == target)
+        {
+            StartLevel(target.Map);
+        }
+        else if (Dados._pontosConta >= need.Least)
+        {
+            Dados._meuPlaneta = target.Code;
+            StartLevel(target.Map);
+        }
+        else
+        {
+            game.Stage.Mixer.Play(Sounds.Failure);
+            game.Stage.ScreenView?.Add(new RankGate(target, need, Dados._pontosConta)).Show();
+        }
+    }
+}

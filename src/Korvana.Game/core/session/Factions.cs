@@ -1,0 +1,11 @@
+namespace Korvana.Game.Core;
+
+/// <summary>The two sides of time travel, as they are stored.</summary>
+public static class Factions
+{
+    public const int None = 0;
+    public const int Patroller = 1;
+    public const int Breaker = 2;
+
+    public static string Title(int faction) => faction switch { Patroller => "TIME PATROLLER", Breaker => "TIME BREAKER", _ => "" };
+}
