@@ -34,7 +34,8 @@ public sealed class ScreenLoader : Controller
     public void Reload() => Open(Stage.ScreenName);
 
     /// <summary>Opens a screen behind the loading overlay, after a second and once its load has come as far as the threshold.</summary>
-    public void StartLevel(string nomeFase, float threshold = .75f, LoadingCover cover = LoadingCover.LOADING)
+    /// <param name="delay">Seconds for which the old screen stays in sight first, already deaf to input.</param>
+    public void StartLevel(string nomeFase, float threshold = .75f, LoadingCover cover = LoadingCover.LOADING, double delay = 0)
     {
         if (!Changing)
         {
@@ -43,6 +44,11 @@ public sealed class ScreenLoader : Controller
 
         IEnumerable<Wait> Change(ScreenLoad asyncOP)
         {
+            if (delay > 0)
+            {
+                yield return delay;
+            }
+
             Log.LogInformation("Entrou");
             overlay.chamarLoading(asyncOP, cover);
             yield return LeastWait;

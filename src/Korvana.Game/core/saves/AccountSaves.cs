@@ -37,6 +37,7 @@ public enum AccountColumn
     Conta_PontosConta,
     Conta_QtdeVitoria,
     Conta_Adicional2,
+    Conta_Stamina,
     Conta_Multiplicador,
 }
 

@@ -11,6 +11,8 @@ public sealed class Session
 
     public HubState Selecao { get; } = new();
 
+    public StoryProgress verificaQtdePontos { get; } = new();
+
     public TalentState Talents { get; } = new();
 
     public Dados_Batalha Dados_Batalha { get; } = new();

@@ -1,0 +1,12 @@
+namespace Korvana.Game.Core;
+
+/// <summary>Story points and stamina as they were last read, and the difficulty, which is not stored.</summary>
+public sealed class StoryProgress
+{
+    public int qtdePontos { get; set; }
+
+    public int Stamina { get; set; }
+
+    /// <summary>From 1.</summary>
+    public int dificuldade { get; set => field = Math.Max(1, value); } = 1;
+}

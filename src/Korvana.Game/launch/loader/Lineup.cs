@@ -1,0 +1,60 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>Both sides of a fight. Reading one changes nothing, so it serves a preview as well as a launch.</summary>
+/// <param name="Enemy">The first enemy as it will enter, with all the items that it may drop.</param>
+/// <param name="Line">The rows of all the enemies.</param>
+public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, EnemyBlock Enemy, IReadOnlyList<Enemy> Line)
+{
+    public decimal TeamPower => Team.Sum(fighter => fighter.Block.PoderLuta);
+
+    /// <summary>Refuses if a row is missing.</summary>
+    public static Lineup Perso(GameContext game, FightOrder order)
+    {
+        var file = game.Saves.Main;
+        var team = Slots.FirstLine.Select(slot => TeamFighter.Read(file, slot, order.Loader.Account)).ToList();
+        var line = order.Fight.codInimigo.DefaultIfEmpty().Take(Dados_Batalha.LongestLine).Select(file.LoadEnemy).ToList();
+        var match = new Matchup(game.Session, file, order, team.ConvertAll(fighter => fighter.Block));
+        var enemy = order.Loader.Shape(EnemyBlock.Read(file, line[0]), match);
+        return new Lineup(order, order.Loader.Talents ? team.ConvertAll(fighter => fighter.WithTalents(game.Session.Talents)) : team, enemy, line);
+    }
+
+    /// <summary>Draws the enemy's item and fills all that the battle reads.</summary>
+    public void HandOver(GameContext game)
+    {
+        var (session, log, loader, fight) = (game.Session, game.Host.Log, Order.Loader, Order.Fight);
+        foreach (var (slot, fighter) in Slots.FirstLine.Zip(Team))
+        {
+            fighter.HandOver(session, slot);
+            log.LogInformation("Personagem {Slot}{Name}", slot, fighter.Block.Nome);
+        }
+
+        log.LogInformation("Inimigo {Name}", Enemy.Nome);
+        session.Dados_Batalha._Inimigo = WithItem(game.Host.Dice);
+        for (var place = 2; place <= Line.Count; place++)
+        {
+            session.Dados_Batalha._Inimigo_Cod[place] = Line[place - 1].Code;
+        }
+
+        var battle = session.Inicio_Batalha;
+        battle.qtdeInimigosVivos = loader.EnemyCount ?? Line.Count;
+        battle._pontosChecaRank = fight.qtdeRank ?? battle._pontosChecaRank;
+        battle._imagemFundoBatalha = loader.Background ?? fight.nomeFundoBatalha;
+        battle.autorizaContinue = loader.autorizaContinue;
+        session.Selecao.linkMapa = fight.nomeMapa;
+        session.Vitoria.tipoMoeda = Order.tipoMoeda;
+        session.Mode.tipoResultadoBattle = Order.Mode ?? (session.Mode.IsInfinity ? BattleMode.None : session.Mode.tipoResultadoBattle);
+    }
+
+    private EnemyBlock WithItem(Dice dice)
+    {
+        return Order.Loader.Drop switch
+        {
+            DropDraw.EachBattle => Enemy with { DropItemCod = Draw() },
+            DropDraw.Once => Enemy.Dropping(Draw()),
+            DropDraw.FromPool => Enemy with { DropItemCod = Draw(), DropItemCods = [Draw(), Draw(), Draw(), Draw()] },
+            _ => Enemy with { },
+        };
+
+        int Draw() => Enemy.DropItemCods[dice.Range(0, Enemy.DropItemCods.Count)];
+    }
+}

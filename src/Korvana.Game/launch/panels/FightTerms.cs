@@ -1,0 +1,29 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>A fight's gates and price in a row; red while the account falls short.</summary>
+public sealed class FightTerms : Row
+{
+    public FightTerms()
+        : base(gap: 6) => (Justify, Height) = (Align.Centre, 30);
+
+    public void Show(FightPreview preview)
+    {
+        var (fight, price, open) = (preview.Order.Fight, preview.Order.Price, preview.Shortage is null);
+        Clear();
+        Gate(fight.pontosHistoria, "story", "story points");
+        Gate(fight.qtdeNivel, "stamina", "stamina");
+        if (price.Amount > 0 || Children.Count == 0)
+        {
+            Add(new PriceTag(named: true)).Show(price, open);
+        }
+
+        void Gate(int needed, string icon, string name)
+        {
+            if (needed > 0)
+            {
+                Add(new Image(Paths.Icon(open ? icon : "lock")).Sized(24, 24));
+                Add(new Label($"{needed:N0} {name}", Theme.Number.Sized(15).In(open ? Theme.Paper : Theme.Warning)));
+            }
+        }
+    }
+}

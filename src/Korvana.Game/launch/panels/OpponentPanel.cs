@@ -1,0 +1,76 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>An opponent's name, its power against the team's, those who follow it and what it drops. It needs a width of 420 or more.</summary>
+public sealed class OpponentPanel : Column
+{
+    private readonly Label name = new(Theme.Heading.Sized(25));
+    private readonly Row count = new(gap: 0);
+    private readonly Label ours = new(Theme.Heading.In(Theme.Jade));
+    private readonly Label theirs = new Label(Theme.Heading.In(Theme.Warning)).RightAligned();
+    private readonly Meter odds = new(Theme.Jade);
+    private readonly Row line = new Row(gap: 6).Sized(height: 36);
+    private readonly Grid gains = new(columns: 3, gap: 6, rowHeight: 44);
+    private readonly Row items = new Row(gap: 5).Sized(height: 28);
+
+    public OpponentPanel()
+        : base(gap: 8, padding: 14)
+    {
+        this.Panelled();
+        Add(new Row { name.Growing(), count }.Sized(height: 32));
+        Add(new Column(gap: 0)
+        {
+            new Row { new Label("YOUR TEAM'S POWER", Theme.Caps).Growing(), new Label("OPPONENT'S POWER", Theme.Caps).RightAligned().Growing() },
+            new Row { ours.Growing(), theirs.Growing() }.Sized(height: 30),
+            new Node { new Box(new SlantSkin(Theme.Danger)), odds }.Sized(height: 12),
+        });
+        AddRange([line, gains, items]);
+    }
+
+    /// <param name="title">In place of the first enemy's name.</param>
+    public void Show(FightPreview preview, string? title = null)
+    {
+        var (lineup, enemy) = (preview.Lineup, preview.Enemy);
+        (name.Text, ours.Text, theirs.Text) = (title ?? enemy.Nome, $"{lineup.TeamPower:N0}", $"{enemy.PoderLuta:N0}");
+        odds.Fill = (float)(lineup.TeamPower / Math.Max(1, lineup.TeamPower.Plus(enemy.PoderLuta)));
+        ShowLine(lineup);
+        gains.Clear();
+        Gain("points", "Training", enemy.DropPontosTreino);
+        Gain("level", "Levels", enemy.DropLevel);
+        Gain("ruvels", "Ruvels", enemy.DropRuvels);
+        ShowItems([.. enemy.DropItemCods.Where(code => code > 0).Distinct().Select(code => Goods.Item(code))]);
+    }
+
+    private void ShowLine(Lineup lineup)
+    {
+        count.Clear();
+        line.Clear();
+        line.Visible = lineup.Line.Count > 1;
+        if (line.Visible)
+        {
+            count.Add(new Chip($"{lineup.Line.Count} in a row", Theme.Danger));
+            line.AddRange(lineup.Line.Select(row => new Portrait(Paths.Portrait(row.Fighter)) { Mirrored = true }.Sized(34, 34)));
+        }
+    }
+
+    private void ShowItems(List<Goods> drops)
+    {
+        items.Clear();
+        items.Visible = drops.Count > 0;
+        items.Add(new Label("MAY DROP", Theme.Caps).Sized(78));
+        items.AddRange(drops.Select(item => new Image(item.Picture).Sized(28, 28)));
+        items.Add(new Label(drops.Count > 2 ? $"One of {drops.Count}" : string.Join(" or ", drops.Select(item => item.Name)), Theme.Note).Growing());
+    }
+
+    private void Gain(string icon, string what, long amount)
+    {
+        if (amount > 0)
+        {
+            gains.Add(new Row(gap: 5, padding: 6)
+            {
+                new Image(Paths.Icon(icon)).Sized(24),
+                new Column(gap: -3) { new Label(what, Theme.Note.Sized(12)), new Label($"+{amount:N0}", Theme.Number.Sized(16)) }
+                    .Sized(height: 36).Growing(),
+            }.Skinned(WellSkin.Dark));
+        }
+    }
+}

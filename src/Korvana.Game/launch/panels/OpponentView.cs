@@ -1,0 +1,35 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>The left of a launch screen: the opponent standing on its <see cref="OpponentPanel"/>. It is 460 by 604 unless resized.</summary>
+public sealed class OpponentView : Node
+{
+    public OpponentView()
+    {
+        this.At(20, ScreenFrame.Top, 460, 604);
+        AddRange([Figure, Panel.Hidden()]);
+    }
+
+    public FigureView Figure { get; } = new() { Scale = 1.4f };
+
+    public OpponentPanel Panel { get; } = new();
+
+    /// <summary>Null shows nobody.</summary>
+    public void Show(FightPreview? preview, string? title = null)
+    {
+        Figure.Visible = Panel.Visible = preview is not null;
+        if (preview is not null)
+        {
+            Panel.Show(preview, title);
+            Figure.Path = Paths.EnemyFigure(preview.Enemy.Cod);
+            Figure.Animate(.25, t => (Figure.Opacity, Figure.Offset) = (t, new SKPoint(-40 * (1 - t), 0)));
+        }
+    }
+
+    protected override void Arrange()
+    {
+        var top = Area.Height - (Panel.NaturalHeight(Area.Width) ?? 0);
+        Panel.At(0, top);
+        Figure.At(Area.MidX, top - 14).FitWithin = new SKSize(Area.Width, top - 22);
+        base.Arrange();
+    }
+}
