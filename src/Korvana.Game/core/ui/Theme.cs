@@ -29,6 +29,11 @@ public static class Theme
     /// <summary>For short words written in capitals.</summary>
     public static readonly TextStyle Caps = new(12, Lilac, Face.Heavy, Spacing: 1.2f);
 
+    private static readonly uint[] RarityColours =
+        [0xb8a08c, 0xe0c9a0, 0xaab3c8, 0x4fdc8c, 0x45b8ff, 0xc795ff, 0xffc23c, 0xff8a3c, 0xff6f9c, 0x3ff0e0, 0xff4f86];
+
+    public static SKColor OfRarity(int rarity) => Colours.Rgb(RarityColours[Math.Clamp(rarity, 0, RarityColours.Length - 1)]);
+
     /// <summary>With an ink edge, for text over pictures.</summary>
     public static TextStyle Inked(this TextStyle style) => style with { Edge = 2 + style.Size / 8, EdgeColour = Ink };
 }

@@ -25,9 +25,9 @@ public sealed class FighterPanel : Column
     public void Show(OwnedFighter fighter, int rarityCode) =>
         Show(fighter.Name, rarityCode, fighter.Stats, $"Lv {fighter.Level:N0}  ·  Resets {fighter.Resets:N0}");
 
-    public void Show(string fighterName, int rarityCode, Stats numbers, string note)
+    public void Show(string fighterName, int rarityCode, Stats numbers, string note, string format = "N0")
     {
-        (rarity.Path, name.Text, detail.Text, power.Text) = (Paths.RarityLetter(rarityCode), fighterName, note, $"{numbers.Power:N0}");
-        stats.Show(numbers);
+        (rarity.Path, name.Text, detail.Text, power.Text) = (Paths.RarityLetter(rarityCode), fighterName, note, numbers.Power.ToString(format));
+        stats.Show(numbers, format);
     }
 }

@@ -28,5 +28,5 @@ public sealed class StatsGrid : Grid
         }
     }
 
-    public void Show(Stats stats) => values.ForEach(line => line.Value.Text = $"{line.Of(stats):N0}");
+    public void Show(Stats stats, string format = "N0") => values.ForEach(line => line.Value.Text = line.Of(stats).ToString(format));
 }
