@@ -1,0 +1,148 @@
+namespace Korvana.Game.Battle;
+
+public enum Outcome
+{
+    Won,
+    Lost,
+    Fled,
+}
+
+/// <summary>Ends a battle of any kind: stages the result, shows its panel, saves it a moment later and offers what comes next.</summary>
+public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms) : BattleController(game)
+{
+    private const double SaveDelay = .3;
+    private const int DefeatFactor = 2;
+
+    private readonly Vitoria books = new(game);
+
+    /// <summary>Raised as the battle ends, for the field to take its last pose.</summary>
+    public event Action<Outcome>? Ended;
+
+    /// <summary>Raised once a win is saved and its buttons are offered.</summary>
+    public event Action? Saved;
+
+    public fugir Again { get; } = new(game);
+
+    public bool Over { get; private set; }
+
+    /// <summary>The enemy's coin drop; nothing in the tournament.</summary>
+    public int FlightCost => Session.Selecao.linkMapa is Telas.Torneio or Telas.Torneio_Arena ? 0 : Enemy.DropRuvels;
+
+    public void vitoria()
+    {
+        if (Finish(Outcome.Won))
+        {
+            Session.Mode.Won(Session.Selecao.linkMapa);
+            terms.Stage(Session, Dice);
+            view.Victory.Open();
+            Log.LogInformation("Você Venceu");
+            After(SaveDelay, gravar);
+        }
+    }
+
+    /// <summary>The infinity battle cannot be lost: its end is its win.</summary>
+    public void derrota()
+    {
+        if (Session.Mode.IsInfinity)
+        {
+            vitoria();
+        }
+        else
+        {
+            Lose(Outcome.Lost, (decimal)DefeatFactor * FlightCost, "Você Perdeu");
+        }
+    }
+
+    public void fugiu() => Lose(Outcome.Fled, FlightCost, "Você Fugiu");
+
+    protected override void Load()
+    {
+        view.Victory.BotaoCancel.Runs(voltarMapa);
+        view.Defeat.BotaoCancelDerrota.Runs(voltarMapa);
+        view.Victory.BotaoContinuar.Runs(Again.repetir);
+        view.Victory.BotaoContinuarTirsen.Runs(Again.repetirTirsen);
+        view.Victory.BotaoContinuarTorre.Runs(Again.repetirTorre);
+    }
+
+    private void voltarMapa() => Game.Screens.StartLevel(Session.Selecao.linkMapa);
+
+    private bool Finish(Outcome outcome)
+    {
+        if (Over)
+        {
+            return false;
+        }
+
+        (Over, Stage.Mixer.Music) = (true, null);
+        Ended?.Invoke(outcome);
+        (State.listaAtaque, State.qualInimigoEstaLutando, State.qtdeInimigosVivos) = (1, 1, 1);
+        (State._InimigoDiminuiStatus, State.solarFlare) = (0, 0);
+        return true;
+    }
+
+    private void Lose(Outcome outcome, decimal loss, string logLine)
+    {
+        if (Finish(outcome))
+        {
+            Session.Mode.Lost(Session.Selecao.linkMapa);
+            Session.Vitoria.Ruvels = loss;
+            view.Defeat.Open(outcome, Enemy.Nome);
+            Play(Sounds.Defeat);
+            Log.LogInformation("{Line}", logLine);
+            After(SaveDelay, gravarDerrota);
+        }
+    }
+
+    private void gravarDerrota()
+    {
+        view.Defeat.BotaoCancelDerrota.Show();
+        if (books.salvarDerrota(Game.Refuse))
+        {
+            view.Defeat.ShowLoss(Capped.Long(Session.Vitoria.Ruvels));
+        }
+    }
+
+    private void gravar()
+    {
+        view.Victory.BotaoCancel.Show();
+        if (books.salvarVitoria(view.Victory.ShowFailure) is not { } win)
+        {
+            Play(Sounds.Failure);
+            return;
+        }
+
+        State._contaVerifica = 1;
+        view.Victory.Show(win, Enemy, Dados._dadosItens);
+        gerarRecompesas(win);
+        OfferContinue(win);
+        Saved?.Invoke();
+    }
+
+    private void gerarRecompesas(Win win)
+    {
+        Play(win.Gift is null ? Sounds.Victory : Sounds.RankUp);
+        if (win.Gift is { } gift)
+        {
+            Log.LogInformation("Ganhou novo Rank!");
+            view.RankUp.Show(gift, win.GiftFighter);
+        }
+    }
+
+    /// <summary>Tickets are offered whatever the launch allows. Coins are tested as they stood before the win.</summary>
+    private void OfferContinue(Win win)
+    {
+        var (panel, price) = (view.Victory, Again.valorCusto);
+        switch (Session.Vitoria.tipoMoeda)
+        {
+            case <= 1 when State.autorizaContinue && win.RuvelsBefore >= price.Amount:
+                VictoryPanel.Offer(panel.BotaoContinuar, price);
+                break;
+            case ContinueCurrency.TirsenTicket when Saves.Main.Has(fugir.TirsenTicket):
+                VictoryPanel.Offer(panel.BotaoContinuarTirsen, fugir.TirsenTicket);
+                break;
+            case ContinueCurrency.TowerTicket when Saves.Main.Has(fugir.TowerTicket):
+                VictoryPanel.Offer(panel.BotaoContinuarTorre, fugir.TowerTicket);
+                break;
+        }
+    }
+}

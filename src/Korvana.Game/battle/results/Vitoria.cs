@@ -1,0 +1,126 @@
+namespace Korvana.Game.Battle;
+
+/// <summary>What a saved win paid.</summary>
+/// <param name="RuvelsBefore">The balance before the win's coins.</param>
+/// <param name="RankPoints">The points after the win, without the extra one of a rank's gift.</param>
+public sealed record Win(IReadOnlyList<Reward> Rewards, int RuvelsBefore, int RankPoints, RankGift? Gift, CatalogueFighter? GiftFighter);
+
+/// <summary>Writes the staged result of a battle into the main save file.</summary>
+public sealed class Vitoria(GameContext game) : BattleController(game)
+{
+    private const int VipPointItem = 57;
+    private const int VipLevelItem = 0;
+    private const int AutoBattleItem = 91;
+    private const int PointsPerVipLevel = 30_000;
+    private const int FirstMissionItem = 100;
+
+    private ResultState Staged => Session.Vitoria;
+
+    private SaveFile File => Saves.Main;
+
+    private long TrainingPoints => Capped.Long((decimal)Staged.PontosTreino + (State.bonusAll ? Staged.PontosTreino / 5000 : 0));
+
+    /// <summary>The second event drop gives way to the item of the running mission.</summary>
+    private bool DropsMissionItem => Dados._dadosEventoDropItem[2] > 0 || Session.Talents.codCoisaBuscar >= FirstMissionItem;
+
+    /// <summary>Amounts on the result panels are plain digits.</summary>
+    public static Reward Shown(Goods goods) => new(goods.Picture, goods.Name, $"{goods.Amount:+0;-0;0}");
+
+    /// <summary>Saves a win and the rank gift that it reaches, all or nothing; null if it failed.</summary>
+    public Win? salvarVitoria(Action<string> failed)
+    {
+        Log.LogInformation("Salvar Dados Vitoria");
+        Win? win = null;
+        if (!Game.Try(() => win = Write(), failed))
+        {
+            return null;
+        }
+
+        (Dados._pontosConta, Staged.PontosTreino, State.bonusAll) = (win!.RankPoints, TrainingPoints, false);
+        (Dados.contaBattle, Dados.contaFulgam) = (Dados.contaBattle + 1, Dados.contaFulgam + 1);
+        Session.Mode.somandoPatroller++;
+        Session.Login_Menu.contadorAutomatico = Math.Max(0, Session.Login_Menu.contadorAutomatico - 1);
+        if (DropsMissionItem)
+        {
+            (Dados._dadosEventoDropItem[2], Dados._dadosEventoQtdeDropItem[2]) = (0, 0);
+        }
+
+        atualizaStatusPersonagens();
+        return win;
+    }
+
+    /// <summary>Takes the staged loss, or all there is; false if it failed.</summary>
+    public bool salvarDerrota(Action<string> failed)
+    {
+        Log.LogInformation("Salvar Dados Derrota");
+        var loss = 0L;
+        var saved = Game.Try(() => File.Pay(Goods.Ruvels(loss = Math.Min(Capped.Long(Staged.Ruvels), File.LoadAccount().Ruvels))), failed);
+        Staged.Ruvels = saved ? loss : Staged.Ruvels;
+        return saved;
+    }
+
+    private static Reward Shown(string icon, string name, decimal amount) => new(Paths.Icon(icon), name, $"{amount:+0;-0;0}");
+
+    private Win Write()
+    {
+        var before = File.LoadAccount();
+        var rankPoint = before.RankPoints <= State._pontosChecaRank ? 1 : 0;
+        var coins = Goods.Ruvels(before.Ruvels >= AccountSaves.OverflowedRuvels ? 0 : Capped.Long(Staged.Ruvels * State.getMoney));
+        var silver = Goods.TamSilver((long)Dados._dadosTamSilver + State.getTamSilver);
+        var storyPoints = Dice.Range(1, 5);
+        File.Grant(coins, silver);
+        File.Add(AccountColumn.Conta_PontosConta, rankPoint);
+        File.Add(AccountColumn.Conta_Adicional2, storyPoints);
+        File.Add(AccountColumn.Conta_Stamina, 1);
+        File.Add(AccountColumn.Conta_Multiplicador, 1);
+        Slots.FirstLine.ToList().ForEach(Train);
+        File.AddCard(Enemy.CardCod, Dados._dadosItens);
+
+        List<Reward> rewards =
+        [
+            Shown(coins), Shown("points", "Training points", TrainingPoints), Shown("level", "Levels", Staged.Level), Shown(silver),
+            .. PayItems().Select(Shown),
+            Shown("rank", "Rank points", rankPoint), Shown("story", "Story points", storyPoints), Shown("stamina", "Stamina", 1),
+        ];
+        var points = File.LoadAccount().RankPoints;
+        var gift = RankGift.All.FirstOrDefault(rank => rank.Points == points);
+        return new Win(rewards.FindAll(reward => reward.Amount != "0"), before.Ruvels, points, gift, gift?.salvarRank(File));
+    }
+
+    /// <summary>The leader gains a tenth of the points for each step of its bonus, and no KI.</summary>
+    private void Train(int slot)
+    {
+        var (fighter, points, leads) = (File.LoadSlot(slot).Fighter, TrainingPoints, slot == Slots.Leader);
+        decimal step = points > 1 ? points / 2 : 1;
+        File.StoreSlot(slot, fighter with
+        {
+            Points = Capped.Long(fighter.Points + (leads ? (decimal)State.bonus * (points / 10) : points)),
+            Level = Capped.Int(fighter.Level + Staged.Level),
+            Stats = fighter.Stats + Stats.Of(step, step, 5 * step, leads ? 0 : 3 * step, 3 * step),
+        });
+    }
+
+    private List<Goods> PayItems()
+    {
+        var vipLevel = Math.Clamp(Session.Talents.qtdeNivelVippoints / PointsPerVipLevel, 1, 5);
+        var count = (long)Dados._dadosItens * (vipLevel == 1 && Staged.codItem == WinTerms.EnergyItem ? 2 : vipLevel);
+        int[] eventItems = [Dados._dadosEventoDropItem[1], DropsMissionItem ? Session.Talents.codCoisaBuscar : 0];
+        List<Goods> items = [Goods.Item(Staged.codItem, count), .. eventItems.Where(item => item > 0).Select(item => Goods.Item(item, count))];
+        if (Session.Selecao.tipoContaVerifica >= 1)
+        {
+            items.Add(Goods.Item(VipPointItem));
+            File.TryAddItem(VipLevelItem, 1, Accounts.GlobalStore);
+        }
+
+        if (Session.Login_Menu.contadorAutomatico >= 1)
+        {
+            File.TryAddItem(AutoBattleItem, -1);
+        }
+
+        return items.FindAll(item => File.TryAddItem(item.ItemCode, item.Amount));
+    }
+
+    /// <summary>A continue fights on with the new stats.</summary>
+    private void atualizaStatusPersonagens() => Stage.Guard(() =>
+        Slots.FirstLine.ToList().ForEach(slot => Session.Dados_Batalha._perso[slot].Fill(File.LoadSlot(slot).Fighter)));
+}

@@ -1,0 +1,29 @@
+namespace Korvana.Game.Battle;
+
+/// <summary>How a kind of battle works out its rewards.</summary>
+/// <param name="TalentPercent">What each level of the training talent adds to the training points.</param>
+/// <param name="DropsItem">Whether a roll of 0 to 9 wins the enemy's item instead of energy.</param>
+public sealed record WinTerms(int TalentPercent, Func<int, bool> DropsItem)
+{
+    public const int EnergyItem = 34;
+
+    private const long OverflowedPoints = 12_000_000_000;
+    private const int ContinueFactor = 3;
+
+    public static WinTerms Team { get; } = new(TalentPercent: 5, roll => roll <= 3);
+
+    /// <summary>Stages a win in <see cref="Session.Vitoria"/>.</summary>
+    public void Stage(Session session, Dice dice)
+    {
+        var (result, dados, enemy) = (session.Vitoria, session.Dados, session.Dados_Batalha._Inimigo);
+        decimal factor = Math.Clamp(session.Selecao.tipoContaVerifica, 1, 3), drop = enemy.DropPontosTreino;
+        var talent = Math.Truncate(drop.Times(session.Talents.meuLvlPONTOTREINO).Times(TalentPercent) / 100);
+        var points = drop.Times(dados._dadosPontosTreino).Plus(talent).Times(factor);
+
+        result.PontosTreino = points is < 0 or > long.MaxValue ? OverflowedPoints : (long)points;
+        result.Level = Capped.Int((decimal)enemy.DropLevel * dados._dadosLevel);
+        result.Ruvels = Capped.Int(enemy.DropRuvels * factor * dados._dadosRuvels);
+        result.codItem = DropsItem(dice.Range(0, 10)) ? enemy.DropItemCod : EnergyItem;
+        result.repetirRuvels = Capped.Int((decimal)ContinueFactor * enemy.DropRuvels);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Korvana.Game.Battle;
+
+/// <summary>Fights the last enemy again after a win, for coins or a ticket.</summary>
+public sealed class fugir(GameContext game) : BattleController(game)
+{
+    public static readonly Goods TirsenTicket = Goods.Item(74);
+    public static readonly Goods TowerTicket = Goods.Item(71);
+
+    public Goods valorCusto => Goods.Ruvels(Capped.Long(Session.Vitoria.repetirRuvels));
+
+    public void repetir() => Repeat(valorCusto);
+
+    public void repetirTirsen() => Repeat(TirsenTicket);
+
+    public void repetirTorre() => Repeat(TowerTicket);
+
+    /// <summary>Pays, and puts back what the next set-up does not; false if the price could not be paid.</summary>
+    public bool PayForRepeat(Goods price)
+    {
+        if (Game.Screens.Changing || !Game.Try(() => Saves.Main.Pay(price)))
+        {
+            return false;
+        }
+
+        (Enemy.HP, State.lumviraPoder) = (State._InimigoBackup_HP, 0);
+        Log.LogInformation("Você Repetiu a luta");
+        return true;
+    }
+
+    private void Repeat(Goods price)
+    {
+        if (PayForRepeat(price))
+        {
+            Game.Screens.Reload();
+        }
+    }
+}

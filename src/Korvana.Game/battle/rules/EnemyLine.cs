@@ -1,0 +1,69 @@
+namespace Korvana.Game.Battle;
+
+/// <summary>The enemies that follow the first.</summary>
+public static class EnemyLine
+{
+    private const int FirstInfinityEnemy = 470;
+    private const int LastInfinityEnemy = 658;
+    private const int InfinityLevels = 500;
+
+    /// <summary>Counts the enemy as fallen and gives the code of the next; null after the last.</summary>
+    public static int? Advance(Session session, Dice dice)
+    {
+        var state = session.Inicio_Batalha;
+        (state.qtdeInimigosVivos, state.qualInimigoEstaLutando) = (state.qtdeInimigosVivos - 1, state.qualInimigoEstaLutando + 1);
+        return state.qtdeInimigosVivos <= 0 ? null
+            : session.Mode.IsInfinity ? dice.Range(FirstInfinityEnemy, LastInfinityEnemy + 1)
+            : session.Dados_Batalha._Inimigo_Cod[Math.Min(state.qualInimigoEstaLutando, Dados_Batalha.LongestLine)];
+    }
+
+    /// <summary>The next enemy of a three-fighter battle. It fights with the first skill and special of its namesake in the catalogue.</summary>
+    public static EnemyBlock TrocaInimigo(Session session, SaveFile file, int CodInimigo)
+    {
+        var row = file.LoadEnemy(CodInimigo);
+        if (file.FindFighter(row.Fighter) is { } namesake)
+        {
+            row = row with { Skill = namesake.Skills[0], Special = namesake.Specials[0] };
+        }
+
+        var next = Following(session, EnemyBlock.Read(file, row));
+        return session.Mode.IsInfinity ? Infinite(session, next) : next;
+    }
+
+    /// <summary>An enemy as read from its row, with the drops of those before it added to its own.</summary>
+    public static EnemyBlock Following(Session session, EnemyBlock next)
+    {
+        var (fallen, points) = (session.Dados_Batalha._Inimigo, next.DropPontosTreino);
+        return next with
+        {
+            DropPontosTreino = Capped.Long((decimal)fallen.DropPontosTreino + points + points / 5 - points / 2),
+            DropRuvels = Capped.Int((decimal)fallen.DropRuvels + next.DropRuvels),
+            DropLevel = Capped.Int((decimal)fallen.DropLevel + next.DropLevel),
+            DropItemCod = next.DropItemCods[session.Selecao.planetaVerifica is >= 0 and <= 2 ? session.Selecao.planetaVerifica : 3],
+            DropItemCods = fallen.DropItemCods,
+        };
+    }
+
+    /// <summary>Makes it the enemy now fighting.</summary>
+    public static void Enter(Session session, EnemyBlock next)
+    {
+        session.Dados_Batalha._Inimigo = next;
+        (session.Inicio_Batalha._InimigoBackup_HP, next.Defesa) = (next.HP, next.DefesaBackup);
+    }
+
+    /// <summary>Attack grows from the first enemy's and HP from the last one's. The scaled defence counts only in the power shown.</summary>
+    private static EnemyBlock Infinite(Session session, EnemyBlock next)
+    {
+        var (state, strength, defence) = (session.Inicio_Batalha, ++session.Mode.aumentaForca, session.Dados_Batalha._Inimigo.DefesaBackup);
+        var (attack, hp) = (Scaled(state._InimigoBackup_Ataque), Scaled(state._InimigoBackup_HP));
+        var points = session.Dados._pontosConta switch { <= 100 => 5_000, <= 300 => 30_000, <= 600 => 500_000, _ => 1_000_000 };
+        return next.WithStats(attack, defence, hp, (hp / 2).Plus(attack).Plus(Scaled(defence))) with
+        {
+            DropPontosTreino = (long)strength * points,
+            DropRuvels = 0,
+            DropLevel = Capped.Int((decimal)next.DropLevel + InfinityLevels),
+        };
+
+        decimal Scaled(decimal value) => (value / 2).Times(strength);
+    }
+}

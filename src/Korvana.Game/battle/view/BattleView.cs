@@ -1,0 +1,80 @@
+namespace Korvana.Game.Battle;
+
+/// <summary>The three-fighter battle: the field, the plates, the commands and the panels over them.</summary>
+public sealed class BattleView : Node
+{
+    /// <summary>Where each slot stands, and how large.</summary>
+    private static readonly (float X, float Y, float Scale)[] Places = [(478, 516, 1), (128, 520, 1), (306, 452, .9f)];
+
+    public BattleView()
+    {
+        Fighters = new(Places.Length, slot => new Actor(Places[slot - 1].X, Places[slot - 1].Y, Places[slot - 1].Scale));
+        Plates = new(Places.Length, slot => new FighterPlate().At(20 + 314 * (slot - 1), 545, 302, 88));
+        Field.Figures.AddRange([.. Fighters.OrderBy(fighter => fighter.Y), Enemy]);
+
+        btAtacar = Commands.Command("Attack", "attack");
+        btDefesa = Commands.Command("Defend", "defend");
+        btSkill = Commands.Command("Skill", "skill").Hidden();
+        btEspecial = Commands.Command("Special", "special").Hidden();
+        btTransform = Commands.Command("Transform", "transform").Hidden();
+        btSair = Commands.Command("Flee", "flee");
+
+        Hud.AddRange(
+        [
+            Turn.At(20, 16, 380, 86), EnemyPlate.At(738, 16, 522, 86), Pause.At(414, 16, 48, 48), AskHelp.At(474, 16, 48, 48),
+            .. Plates, Gauge.At(962, 545, 298, 88), Commands.At(20, 647, 1240, 60),
+        ]);
+        AddRange([Field, new Box(new FloorShade()).At(0, 536), Hud, Menus, Results, Help, PauseMenu]);
+    }
+
+    public Battlefield Field { get; } = new();
+
+    public BySlot<Actor> Fighters { get; }
+
+    public Actor Enemy { get; } = new(1040, 514, 1.25f, mirrored: true);
+
+    /// <summary>The plates and the commands.</summary>
+    public Node Hud { get; } = [];
+
+    public BySlot<FighterPlate> Plates { get; }
+
+    public TurnPlate Turn { get; } = new();
+
+    public EnemyPlate EnemyPlate { get; } = new();
+
+    public GaugePlate Gauge { get; } = new();
+
+    public CommandBar Commands { get; } = new();
+
+    public GameButton btAtacar { get; }
+
+    public GameButton btDefesa { get; }
+
+    public GameButton btSkill { get; }
+
+    public GameButton btEspecial { get; }
+
+    public GameButton btTransform { get; }
+
+    public GameButton btSair { get; }
+
+    public GameButton Pause { get; } = new("", "pause");
+
+    public GameButton AskHelp { get; } = new("", "help");
+
+    /// <summary>A layer over the commands and under the results, for menus and cut-ins.</summary>
+    public Node Menus { get; } = [];
+
+    public ResultsView Results { get; } = new();
+
+    public HelpDialog Help { get; } = new();
+
+    public PausePanel PauseMenu { get; } = new();
+}
+
+/// <summary>Darkens the ground under the plates.</summary>
+public sealed record FloorShade : Skin
+{
+    public override void Paint(SKCanvas canvas, float width, float height) =>
+        canvas.Fade(Shapes.Box(0, 0, width, height), Theme.Night.Opacity(0), Theme.Night.Opacity(.8f), Theme.Night.Opacity(.95f));
+}

@@ -1,0 +1,36 @@
+namespace Korvana.Game.Battle;
+
+/// <summary>Hesdrom explains the commands. The tutorial battle opens with it.</summary>
+public sealed class HelpDialog : Dialog
+{
+    private const int Hesdrom = 2;
+
+    private static readonly (string Icon, string Name, string Text)[] Lessons =
+    [
+        ("attack", "Attack", "Costs nothing and adds a step to the special gauge."),
+        ("defend", "Defend", "Restores KI and adds two steps. It does not soften the blow."),
+        ("skill", "Skill", "Spends KI on a harder hit, a heal or a trick."),
+        ("special", "Special", "The big one. It needs a full gauge and some KI."),
+        ("transform", "Transform", "A full gauge also buys a stronger form."),
+        ("flee", "Flee", "Ends the fight for half of what a defeat costs."),
+    ];
+
+    public HelpDialog()
+        : base("How to fight", width: 860, close: "Let's fight!")
+    {
+        Close.Colour = Theme.Gold;
+        var advice = "Your three fighters take turns, and the enemy answers every move. Empty its HP before it empties all of yours. Simple, yes?";
+        Body.Add(new Row(gap: 16)
+        {
+            new Portrait(Paths.Portrait(Hesdrom)).Sized(96, 96),
+            new Column(gap: 2) { new Label("HESDROM", Theme.Caps.In(Theme.Gold)), new Label(advice, Theme.Body.Sized(18)).Wrapped() }
+                .Justified(Align.Centre).Growing(),
+        }.Sized(height: 100));
+        Body.Add(new Grid(columns: 2, gap: 10, rowHeight: 80)).AddRange(Lessons.Select(lesson => new Row(gap: 12, padding: 8)
+        {
+            new Image(Paths.Icon(lesson.Icon)).Sized(52),
+            new Column(gap: 0) { new Label(lesson.Name, Theme.Name), new Label(lesson.Text, Theme.Muted.Sized(14)).Wrapped() }
+                .Justified(Align.Centre).Growing(),
+        }.Skinned(WellSkin.Light)));
+    }
+}
