@@ -19,6 +19,7 @@ public static class ScreenTable
         screens[Telas.Principal] = Hub;
 
         // Battle
+        screens[Telas.Batalha] = Battle.New_InicioBatalha.Make;
 
         // Story
 

@@ -12,7 +12,7 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
     {
         var view = new BattleView();
         var battle = new Ataque_Normal(game, view);
-        return new Screen(view, new New_InicioBatalha(game, view, battle), battle, new Menu_Pause(game, view.PauseMenu, view.Pause));
+        return new Screen(view, new New_InicioBatalha(game, view, battle), battle, new Menu_Pause(game, view.PauseMenu));
     }
 
     protected override void Load()
@@ -43,6 +43,13 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
 
     protected override void Start()
     {
+        if (Enemy.Cod == 0)
+        {
+            Game.Refuse("There is nobody to fight.");
+            Game.Entrar_Site.entrarInicio();
+            return;
+        }
+
         if (Session.Login_Menu.battleTeste)
         {
             Session.Login_Menu.battleTeste = false;

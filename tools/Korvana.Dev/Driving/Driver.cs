@@ -143,7 +143,7 @@ public sealed class Driver : IDisposable
     }
 
     /// <summary>Plays the open battle with plain attacks until a result panel shows.</summary>
-    public void Fight() => throw new DriverException("No battle is open.");
+    public void Fight() => TestBattles.FightOn(this);
 
     public void Expect(string text)
     {

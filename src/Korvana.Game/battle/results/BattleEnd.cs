@@ -57,14 +57,12 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
 
     protected override void Load()
     {
-        view.Victory.BotaoCancel.Runs(voltarMapa);
-        view.Defeat.BotaoCancelDerrota.Runs(voltarMapa);
+        view.Victory.BotaoCancel.Runs(Game.Entrar_Site.voltarMapa);
+        view.Defeat.BotaoCancelDerrota.Runs(Game.Entrar_Site.voltarMapa);
         view.Victory.BotaoContinuar.Runs(Again.repetir);
         view.Victory.BotaoContinuarTirsen.Runs(Again.repetirTirsen);
         view.Victory.BotaoContinuarTorre.Runs(Again.repetirTorre);
     }
-
-    private void voltarMapa() => Game.Screens.StartLevel(Session.Selecao.linkMapa);
 
     private bool Finish(Outcome outcome)
     {

@@ -1,33 +1,37 @@
 namespace Korvana.Game.Battle;
 
-/// <summary>One of the fifteen ranks, and what the win that reaches exactly its points is given.</summary>
+/// <summary>What the win that reaches exactly a rank's points is given.</summary>
 /// <param name="Word">The rank's name in the inbox message.</param>
-public sealed record RankGift(
-    int Rank, int Points, string Title, int Ruvels, int TamSilver, int TamGold, int Fighter, string Word, string Closing = RankGift.UsualClosing)
+public sealed record RankGift(int Number, int Ruvels, int TamSilver, int TamGold, int Fighter, string Word, string Closing = RankGift.UsualClosing)
 {
     private const string UsualClosing = "Aproveite suas bonificações e adicionais no jogo. Tenha um bom Jogo";
 
     public static IReadOnlyList<RankGift> All { get; } =
     [
-        new(1, 11, "Insect Fighter", 1_000, 100, 0, 390, "Amador"),
-        new(2, 31, "Beginner Fighter", 2_000, 100, 0, 199, "Novato"),
-        new(3, 51, "Simple Fighter", 3_500, 150, 25, 1453, "Lutador Junior"),
-        new(4, 201, "Normal Fighter", 10_000, 150, 50, 1, "Lutador Normal"),
-        new(5, 401, "Strong Fighter", 20_000, 200, 50, 300, "Lutador Sênior"),
-        new(6, 701, "Super Fighter", 50_000, 250, 100, 153, "Super Lutador"),
-        new(7, 1_501, "Master Fighter", 100_000, 400, 100, 67, "Lutador Mestre"),
-        new(8, 4_501, "Galactic Fighter", 350_000, 500, 100, 530, "Lutador Galático"),
-        new(9, 9_000, "OVER 9000", 500_000, 1_000, 150, 619, "Over 9000"),
-        new(10, 20_001, "Supreme Fighter", 1_000_000, 2_000, 200, 241, "Lutador Supremo"),
-        new(11, 50_001, "Legendary Fighter", 1_500_000, 3_500, 300, 585, "Lutador Lendário"),
-        new(12, 100_001, "God Fighter", 5_000_000, 5_000, 500, 624, "God Fighter"),
-        new(13, 200_001, "God Destruction", 30_000_000, 9_999, 999, 2210, "God Destruction",
+        new(1, 1_000, 100, 0, 390, "Amador"),
+        new(2, 2_000, 100, 0, 199, "Novato"),
+        new(3, 3_500, 150, 25, 1453, "Lutador Junior"),
+        new(4, 10_000, 150, 50, 1, "Lutador Normal"),
+        new(5, 20_000, 200, 50, 300, "Lutador Sênior"),
+        new(6, 50_000, 250, 100, 153, "Super Lutador"),
+        new(7, 100_000, 400, 100, 67, "Lutador Mestre"),
+        new(8, 350_000, 500, 100, 530, "Lutador Galático"),
+        new(9, 500_000, 1_000, 150, 619, "Over 9000"),
+        new(10, 1_000_000, 2_000, 200, 241, "Lutador Supremo"),
+        new(11, 1_500_000, 3_500, 300, 585, "Lutador Lendário"),
+        new(12, 5_000_000, 5_000, 500, 624, "God Fighter"),
+        new(13, 30_000_000, 9_999, 999, 2210, "God Destruction",
             "Agora você pode se tornar um deus da destruição. Bom Jogo"),
-        new(14, 400_001, "God Emperor", 999_999_999, 9_999, 5_000, 587, "God Emperor",
+        new(14, 999_999_999, 9_999, 5_000, 587, "God Emperor",
             "Agora você pode se tornar um Imperador. Bom Jogo"),
-        new(15, 700_001, "Emperor Multiverse", 999_999_999, 9_999, 9_999, 1362, "Emperor Multiiverse",
+        new(15, 999_999_999, 9_999, 9_999, 1362, "Emperor Multiiverse",
             "Agora você pode se tornar o mais alto dos Emperadores. Bom Jogo"),
     ];
+
+    public Rank Rank => Ranks.All[Number];
+
+    /// <summary>The panel shouts the ninth.</summary>
+    public string Title => Number == 9 ? Rank.Title.ToUpperInvariant() : Rank.Title;
 
     public IEnumerable<Goods> Money => new[] { Goods.Ruvels(Ruvels), Goods.TamSilver(TamSilver), Goods.TamGold(TamGold) }.Where(goods => goods.Amount > 0);
 

@@ -10,6 +10,9 @@ public sealed class ResultsView : Node
     public DefeatPanel Defeat { get; } = new();
 
     public RankUpPanel RankUp { get; } = new();
+
+    /// <summary>The result has been dealt with, and the way back is offered.</summary>
+    public bool Settled => Victory.BotaoCancel.Visible || Defeat.BotaoCancelDerrota.Visible;
 }
 
 /// <summary>A defeat or a flight, and what it cost.</summary>
@@ -75,7 +78,7 @@ public sealed class RankUpPanel : Box
 
     public void Show(RankGift gift, CatalogueFighter? fighter)
     {
-        (badge.Path, title.Text, newcomer.Visible) = (Paths.RankBadge(gift.Rank), gift.Title, fighter is not null);
+        (badge.Path, title.Text, newcomer.Visible) = (gift.Rank.Badge, gift.Title, fighter is not null);
         if (fighter is not null)
         {
             (figure.Path, name.Text, rarity.Path) = (Paths.FighterFigure(fighter.Code), fighter.Name, Paths.RarityLetter(fighter.Rarity));

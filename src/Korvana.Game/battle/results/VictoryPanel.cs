@@ -83,10 +83,10 @@ public sealed class VictoryPanel : Node
 
     private void ShowStanding(int points)
     {
-        var (held, next) = (RankGift.All.LastOrDefault(gift => gift.Points <= points), RankGift.All.FirstOrDefault(gift => gift.Points > points));
-        badge.Path = Paths.RankBadge(held?.Rank ?? 0);
-        rank.Text = next is null ? $"{points:N0} rank points" : $"{points:N0} of {next.Points:N0} rank points for the next rank and a new fighter";
-        progress.Set(points - (held?.Points ?? 0), next is null ? 1 : next.Points - (held?.Points ?? 0));
+        var held = Ranks.Of(points);
+        badge.Path = held.Badge;
+        rank.Text = held.Next is { } next ? $"{points:N0} of {next.Least:N0} rank points for {next.Title} and a new fighter" : held.Title;
+        progress.Set(points - held.Least, held.Next?.Least - held.Least ?? 1);
         standing.Show();
     }
 

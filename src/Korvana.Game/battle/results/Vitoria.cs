@@ -83,7 +83,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
             Shown("rank", "Rank points", rankPoint), Shown("story", "Story points", storyPoints), Shown("stamina", "Stamina", 1),
         ];
         var points = File.LoadAccount().RankPoints;
-        var gift = RankGift.All.FirstOrDefault(rank => rank.Points == points);
+        var gift = RankGift.All.FirstOrDefault(gift => gift.Rank.Least == points);
         return new Win(rewards.FindAll(reward => reward.Amount != "0"), before.Ruvels, points, gift, gift?.salvarRank(File));
     }
 

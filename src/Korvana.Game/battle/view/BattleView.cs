@@ -21,9 +21,10 @@ public sealed class BattleView : Node
 
         Hud.AddRange(
         [
-            Turn.At(20, 16, 380, 86), EnemyPlate.At(738, 16, 522, 86), Pause.At(414, 16, 48, 48), AskHelp.At(474, 16, 48, 48),
+            Turn.At(20, 16, 380, 86), EnemyPlate.At(738, 16, 522, 86), PauseMenu.Opener.At(414, 16, 48, 48), AskHelp.At(474, 16, 48, 48),
             .. Plates, Gauge.At(962, 545, 298, 88), Commands.At(20, 647, 1240, 60),
         ]);
+        PauseMenu.Body.Add(new HUDTempoDecrescente());
         AddRange([Field, new Box(new FloorShade()).At(0, 536), Hud, Menus, Results, Help, PauseMenu]);
     }
 
@@ -58,8 +59,6 @@ public sealed class BattleView : Node
 
     public GameButton btSair { get; }
 
-    public GameButton Pause { get; } = new("", "pause");
-
     public GameButton AskHelp { get; } = new("", "help");
 
     /// <summary>A layer over the commands and under the results, for menus and cut-ins.</summary>
@@ -69,7 +68,7 @@ public sealed class BattleView : Node
 
     public HelpDialog Help { get; } = new();
 
-    public PausePanel PauseMenu { get; } = new();
+    public PauseMenu PauseMenu { get; } = new();
 }
 
 /// <summary>Darkens the ground under the plates.</summary>
