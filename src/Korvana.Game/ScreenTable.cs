@@ -1,3 +1,5 @@
+using Korvana.Game.Fighters;
+
 namespace Korvana.Game;
 
 /// <summary>Every screen of the game, by name.</summary>
@@ -32,6 +34,11 @@ public static class ScreenTable
         // Raid and time travel
 
         // Fighters and the gravity machine
+        foreach (var slot in Slots.All)
+        {
+            screens[Telas.Personagem(slot)] = game => Screen.Of(new DetailView(game, slot), view => new Personagem(game, view));
+            screens[Telas.PersonagemMaquina(slot)] = game => Screen.Of(new MachineView(game, slot), view => new Escolhas_Maquina(game, view));
+        }
 
         // Team, trade and sacrifice
 

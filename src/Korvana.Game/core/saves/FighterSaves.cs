@@ -56,7 +56,7 @@ public static class FighterSaves
         return fighter;
     }
 
-    private static SqlName SlotTable(this SaveFile file, int slot) => file[$"Personagem_equipeluta{slot}"];
+    public static SqlName SlotTable(this SaveFile file, int slot) => file[$"Personagem_equipeluta{slot}"];
 
     /// <summary>The slot tables and the reserve name their columns alike, after a prefix.</summary>
     private static void Store(this SaveFile file, SqlName table, string prefix, OwnedFighter fighter, SqlName keyColumn, int key)

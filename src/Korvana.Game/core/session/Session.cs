@@ -15,6 +15,8 @@ public sealed class Session
 
     public TalentState Talents { get; } = new();
 
+    public QuestState Quests { get; } = new();
+
     public Dados_Batalha Dados_Batalha { get; } = new();
 
     public Inicio_Batalha Inicio_Batalha { get; } = new();

@@ -26,6 +26,7 @@ public static class Sounds
     public const string Chest = "Sons/chest";
     public const string Encounter = "Sons/encounter";
     public const string Train = "Sons/train";
+    public const string Transform = "Sons/transform";
 }
 
 public static class Music

@@ -22,6 +22,10 @@ public sealed class FighterPanel : Column
         Add(stats);
     }
 
+    public Label Power => power;
+
+    public Label Hp => stats.Hp;
+
     public void Show(OwnedFighter fighter, int rarityCode) =>
         Show(fighter.Name, rarityCode, fighter.Stats, $"Lv {fighter.Level:N0}  ·  Resets {fighter.Resets:N0}");
 

@@ -23,7 +23,7 @@ public sealed record SkillLine(string Icon, string Name, string Description, str
 /// <summary>Skills by name, each with its KI cost and its power or description. It scrolls if they do not fit.</summary>
 public sealed class SkillList : Node
 {
-    private readonly ScrollView lines = new(gap: 5);
+    private readonly ScrollView lines = new(gap: 3);
 
     public SkillList() => Add(lines);
 
@@ -33,7 +33,7 @@ public sealed class SkillList : Node
         lines.Content.AddRange(skills.Select(Line));
     }
 
-    private static Row Line(SkillLine skill) => new Row(gap: 8, padding: 5)
+    private static Row Line(SkillLine skill) => new Row(gap: 8, padding: 4)
     {
         new Image(Paths.Icon(skill.Icon)).Sized(30, 30),
         new Column(gap: -1)

@@ -20,13 +20,18 @@ public sealed class StatsGrid : Grid
         foreach (var (icon, name, of) in Lines.Take(4))
         {
             values.Add((new Label(Theme.Number), of));
-            Add(new Row(gap: 8, padding: 8)
-            {
-                new Image(Paths.Icon(icon)).Sized(30),
-                new Column(gap: -3) { new Label(name, Theme.Note.Sized(12)), values[^1].Value }.Sized(height: 38).Growing(),
-            }.Skinned(WellSkin.Dark));
+            Add(Tile(icon, name, values[^1].Value));
         }
     }
+
+    public Label Hp => values[2].Value;
+
+    /// <summary>An icon beside a name over its value.</summary>
+    public static Row Tile(string icon, string name, Label value) => new Row(gap: 8, padding: 8)
+    {
+        new Image(Paths.Icon(icon)).Sized(30),
+        new Column(gap: -3) { new Label(name, Theme.Note.Sized(12)), value }.Sized(height: 38).Growing(),
+    }.Skinned(WellSkin.Dark);
 
     public void Show(Stats stats, string format = "N0") => values.ForEach(line => line.Value.Text = line.Of(stats).ToString(format));
 }

@@ -31,7 +31,7 @@ public class SlotScreen : ScreenFrame
         if (Slots.IsSecondLine(slot))
         {
             var note = new Label("The second line trains apart, with its own purse.", Theme.Note.In(Theme.Paper)).Centred();
-            Add(new Box(new SlantSkin(Theme.Raised)) { note }.At(70, 488, 360, 22));
+            Add(new Box(new SlantSkin(Theme.Raised)) { note }.At(70, 497, 360, 22));
         }
 
         if (screenOf is not null)
@@ -58,6 +58,8 @@ public class SlotScreen : ScreenFrame
     /// <summary>The 748 by 546 under the tabs.</summary>
     public Node Content { get; } = new();
 
+    protected SKPoint AuraCentre => Figure.Position - new SKPoint(0, 160);
+
     public void ShowFighter(OwnedFighter fighter, int rarity)
     {
         Figure.Path = Paths.FighterFigure(fighter.Code);
@@ -73,7 +75,7 @@ public class SlotScreen : ScreenFrame
     public void ShowAura(string? effect)
     {
         aura?.Remove();
-        aura = effect is null ? null : Scenery.Add(new EffectView(effect, Figure.Position - new SKPoint(0, 160)) { Scale = Figure.Scale });
+        aura = effect is null ? null : Scenery.Add(new EffectView(effect, AuraCentre) { Scale = Figure.Scale });
         Figure.BringToFront();
     }
 

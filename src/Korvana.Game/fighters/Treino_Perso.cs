@@ -1,0 +1,30 @@
+namespace Korvana.Game.Fighters;
+
+/// <summary>Loads a slot's training hub: the account, the fighter, and the master's greeting.</summary>
+public sealed class Treino_Perso(GameContext game, SlotScreen view) : SlotController(game, view)
+{
+    private const int Obrim = 30;
+
+    private static readonly string FalaObrim = Paths.IntroVoice(Obrim);
+
+    private readonly SlotScreen view = view;
+
+    protected override void Load()
+    {
+        base.Load();
+        Perso();
+    }
+
+    protected override void Start() => Play(FalaObrim);
+
+    private void Perso()
+    {
+        if (File.FindHeader() is { } header)
+        {
+            Session.Selecao.tipoContaVerifica = header.Type;
+            view.ShowAccount(header.ToString());
+        }
+
+        Reload();
+    }
+}
