@@ -37,7 +37,10 @@ public static class ScreenTable
         foreach (var slot in Slots.All)
         {
             screens[Telas.Personagem(slot)] = game => Screen.Of(new DetailView(game, slot), view => new Personagem(game, view));
-            screens[Telas.PersonagemMaquina(slot)] = game => Screen.Of(new MachineView(game, slot), view => new Escolhas_Maquina(game, view));
+            screens[Telas.PersonagemTreino(slot)] =
+                game => Screen.Of(new TrainingHubView(game, slot), view => new Treino_Perso(game, view));
+            screens[Telas.PersonagemMaquina(slot)] =
+                game => Screen.Of(new MachineView(game, slot), view => new Escolhas_Maquina(game, view));
         }
 
         // Team, trade and sacrifice

@@ -14,5 +14,8 @@ public static class AccountHeaderSaves
     public static AccountHeader? FindHeader(this SaveFile file) => file.One(
         $"SELECT * FROM {file["Conta"]} WHERE Conta_Cod = {file.Account}",
         row => new AccountHeader(
-            row.Text("Conta_NomeEquipe"), row.Int("Conta_Cod"), row.Int("TpConta_Cod"), row.Value("Conta_DataVipTermino") as string ?? ""));
+            row.Text("Conta_NomeEquipe"),
+            row.Int("Conta_Cod"),
+            row.Int("TpConta_Cod"),
+            row.Value("Conta_DataVipTermino") as string ?? ""));
 }

@@ -1,13 +1,9 @@
 namespace Korvana.Game.Fighters;
 
 /// <summary>Loads a slot's training hub: the account, the fighter, and the master's greeting.</summary>
-public sealed class Treino_Perso(GameContext game, SlotScreen view) : SlotController(game, view)
+public sealed class Treino_Perso(GameContext game, TrainingHubView view) : SlotController(game, view)
 {
-    private const int Obrim = 30;
-
-    private static readonly string FalaObrim = Paths.IntroVoice(Obrim);
-
-    private readonly SlotScreen view = view;
+    private static readonly string FalaObrim = Paths.IntroVoice(TrainingHubView.Obrim);
 
     protected override void Load()
     {

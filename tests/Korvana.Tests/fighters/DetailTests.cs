@@ -68,4 +68,20 @@ public sealed class DetailTests
         game.Go("NextSlot");
         Assert.Equal(game.Saves.Main.LoadAccount().Ruvels, game.Session.Dados._ruvels);
     }
+
+    [Fact]
+    public void TheTrainingHubLoadsTheSlotFromItsOwnFile()
+    {
+        using var game = new Driver()
+            .Change(5, fighter => fighter with { Code = 47, Points = 4321 })
+            .Sql("UPDATE second.Personagem_equipeluta5 SET EquipeLuta_FormaEspecial = 2, EquipeLuta_DataTreinoFinal = 'soon'")
+            .Sql("UPDATE second.Conta SET TpConta_Cod = 5, Conta_DataVipTermino = NULL");
+        game.Open(Telas.PersonagemTreino(5));
+
+        var session = game.Session;
+        Assert.Equal((47, 2, 5), (session.Dados._perso[5], session.Dados_Personagem[5]._treinoOffLine, session.Selecao.tipoContaVerifica));
+        game.Expect("4,321");
+        game.Expect("GM");
+        Assert.Contains(Paths.IntroVoice(TrainingHubView.Obrim), game.Heard);
+    }
 }

@@ -101,7 +101,7 @@ public sealed class MachineTests
     [Theory]
     [InlineData(1, 33_750, 27_750, 165_000, 32_000, 246_300, 1)]
     [InlineData(6, 10_000, 8000, 30_000, 28_000, 79_000, 101)]
-    public void OnlyAFirstLineTransformationMultipliesTheGains(int slot, long attack, long defence, long hp, long ki, long power, int resets)
+    public void OnlyTheFirstLineTransformsWithABonus(int slot, long attack, long defence, long hp, long ki, long power, int resets)
     {
         using var game = Ready(slot).Change(slot, fighter => fighter with { Level = 30_000, Points = 1000, Resets = 99, LeaderSkill = 3 });
         game.Dice.Script(3, 4, 2, 2);

@@ -46,7 +46,8 @@ public sealed record Repair(string Column, long Value)
 public static class RepairSaves
 {
     public static List<Repair> FindRepairs(this SaveFile file, int slot) => file.One(
-        $"SELECT * FROM {file.SlotTable(slot)} WHERE Conta_Cod = {file.Account}", row => Repair.Needed(row, Slots.IsSecondLine(slot))) ?? [];
+        $"SELECT * FROM {file.SlotTable(slot)} WHERE Conta_Cod = {file.Account}",
+        row => Repair.Needed(row, Slots.IsSecondLine(slot))) ?? [];
 
     public static void Apply(this SaveFile file, int slot, Repair repair) =>
         file.Update($"UPDATE {file.SlotTable(slot)} SET {new SqlName(repair.Column)} = {repair.Value} WHERE Conta_Cod = {file.Account}");

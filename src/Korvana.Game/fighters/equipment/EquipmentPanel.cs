@@ -23,7 +23,8 @@ public sealed class EquipmentPanel : Dialog
     public void ShowList(IReadOnlyList<OwnedEquipment> owned, Equipment? worn, Action<Button, OwnedEquipment> bind)
     {
         var wearing = worn is null ? "Your leader wears nothing yet." : $"Your leader wears: {worn.Name}.";
-        Turn("Equipment", $"{wearing} {(owned.Count > 0 ? "Choose a piece to see what it adds." : "You own no other piece.")}", list: true);
+        var hint = owned.Count > 0 ? "Choose a piece to see what it adds." : "You own no other piece.";
+        Turn("Equipment", $"{wearing} {hint}", list: true);
         pieces.Visible = owned.Count > 0;
         pieces.Show(owned, item =>
         {

@@ -5,7 +5,8 @@ public sealed record Equipment(int Code, string Name, Stats Percent)
 {
     /// <summary>What putting it on adds, for good. The fighting power stays as it is.</summary>
     public Stats BonusOn(Stats stats) => Stats.Of(
-        Share(stats.Attack, Percent.Attack), Share(stats.Defence, Percent.Defence), Share(stats.Hp, Percent.Hp), Share(stats.Ki, Percent.Ki), 0);
+        Share(stats.Attack, Percent.Attack), Share(stats.Defence, Percent.Defence),
+        Share(stats.Hp, Percent.Hp), Share(stats.Ki, Percent.Ki), power: 0);
 
     private static decimal Share(decimal stat, long percent) => stat.Times(percent) / 100;
 }
@@ -22,7 +23,7 @@ public static class EquipmentSaves
         $"SELECT * FROM {file["Meus_Equipamentos"]} JOIN {file["Equipamentos"]} USING (Equip_Cod) WHERE Conta_Cod = {file.Account}",
         row => new OwnedEquipment(row.Int("EquipMeu_Cod"), Read(row)));
 
-    /// <summary>Puts an owned piece on the leader and returns its bonus. The piece worn before is owned again, and its bonus stays.</summary>
+    /// <summary>Puts an owned piece on the leader and returns its bonus. The old piece is owned again, and its bonus stays.</summary>
     public static Stats Equip(this SaveFile file, int key)
     {
         var piece = file.LoadOwnedEquipment().Find(owned => owned.Key == key)?.Piece ?? throw new Refusal("You no longer own that piece.");

@@ -149,7 +149,8 @@ public sealed class Escolhas_Maquina(GameContext game, MachineView view) : SlotC
 
         if (option.Price is { Amount: > 0 } price)
         {
-            Log.LogInformation("Atualizar meu {Currency}: -{Amount}", price.Kind == GoodsKind.TamSilver ? "tamSilver" : price.Name, price.Amount);
+            var currency = price.Kind == GoodsKind.TamSilver ? "tamSilver" : price.Name;
+            Log.LogInformation("Atualizar meu {Currency}: -{Amount}", currency, price.Amount);
         }
     }
 }

@@ -9,7 +9,8 @@ public abstract class GainsPanel : Column
     private readonly Label footnote = new(Theme.Note);
 
     protected GainsPanel()
-        : base(gap: 6, padding: 12) => this.Panelled().AddRange([new Row { heading, remark.Growing() }.Sized(height: 26), tiles, footnote]);
+        : base(gap: 6, padding: 12) =>
+        this.Panelled().AddRange([new Row { heading, remark.Growing() }.Sized(height: 26), tiles, footnote]);
 
     /// <param name="amount">The text of a stat's tile, given how to read that stat; null for no tiles.</param>
     protected void Show(string title, SKColor colour, string beside, Func<Func<Stats, long>, string>? amount, string under)

@@ -62,12 +62,12 @@ public static class GravityRules
     private static OwnedFighter atualizarStatusTransformado(OwnedFighter fighter, Stats gains, CatalogueFighter form, bool secondLine)
     {
         var changed = fighter with { Code = form.Code, Name = form.Name };
-        return secondLine
-            ? Raised(changed, gains)
-            : Raised(changed with { Resets = 1 }, Stats.Of(3m * gains.Attack, 3m * gains.Defence, 5m * gains.Hp, gains.Ki, 3m * gains.Power));
+        var multiplied = Stats.Of(3m * gains.Attack, 3m * gains.Defence, 5m * gains.Hp, gains.Ki, 3m * gains.Power);
+        return secondLine ? Raised(changed, gains) : Raised(changed with { Resets = 1 }, multiplied);
     }
 
-    private static OwnedFighter Raised(OwnedFighter fighter, Stats gains) => fighter with { Stats = fighter.Stats with { Power = 0 } + gains };
+    private static OwnedFighter Raised(OwnedFighter fighter, Stats gains) =>
+        fighter with { Stats = fighter.Stats with { Power = 0 } + gains };
 
     private static decimal InFull(decimal points) => points;
 

@@ -35,7 +35,8 @@ public sealed class MachineView : SlotScreen
         Content.Add(new Grid(options.Count, gap: 14).At(0, 8, 748, 246)).AddRange(Cards);
         if (Slots.IsSecondLine(slot))
         {
-            Content.Add(new Row(gap: 14) { escolhas.Sized(220, 44), formaTreino.Growing(), cost, Treino.Sized(200, 48) }.At(0, 268, 748, 48));
+            var controls = new Row(gap: 14) { escolhas.Sized(220, 44), formaTreino.Growing(), cost, Treino.Sized(200, 48) };
+            Content.Add(controls.At(0, 268, 748, 48));
         }
         else
         {

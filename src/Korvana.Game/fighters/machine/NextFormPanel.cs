@@ -14,7 +14,8 @@ public sealed class NextFormPanel : Row
         : base(gap: 14, padding: 8) => this.Panelled().AddRange(
         [
             face,
-            new Column(gap: 4) { new Row { title.Growing(), note, qtdeResets }.Sized(height: 26), progress }.Justified(Align.Centre).Growing(),
+            new Column(gap: 4) { new Row { title.Growing(), note, qtdeResets }.Sized(height: 26), progress }
+                .Justified(Align.Centre).Growing(),
             nextFace,
         ]);
 

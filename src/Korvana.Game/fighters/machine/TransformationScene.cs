@@ -6,7 +6,7 @@ public sealed class TransformationScene : Modal
     private static readonly SKPoint Feet = new(640, 560);
     private static readonly SKPoint Chest = new(640, 385);
 
-    private readonly Image homeland = new() { Tint = Theme.Night.Opacity(.72f), Cover = true, Anchor = new SKPoint(.5f, .8f) };
+    private readonly Image homeland = new() { Tint = Colours.Rgb(0x24104f).Opacity(.84f), Cover = true, Anchor = new(.5f, .8f) };
     private readonly Node behind = new();
     private readonly FigureView figure = new() { Scale = 1.6f, FitWithin = new SKSize(440, 420), Position = Feet };
     private readonly Node summary = new();
@@ -16,7 +16,8 @@ public sealed class TransformationScene : Modal
     public TransformationScene()
         : base(new Node(), Theme.Night)
     {
-        Panel.AddRange([homeland, behind, figure, cry.At(0, 24, height: 36), name.At(140, 56, 1000, 70), summary]);
+        AddRange([homeland, Panel]);
+        Panel.AddRange([behind, figure, cry.At(0, 24, height: 36), name.At(140, 56, 1000, 70), summary]);
         Panel.Add(Continue.At(520, 620, 240, 62));
         Continue.Runs(Hide, "Fechar");
     }
@@ -31,7 +32,8 @@ public sealed class TransformationScene : Modal
         (cry.Text, name.Text, Continue.Visible) = ($"Something stirs in {before.Name}…", "", false);
         (figure.Path, figure.State) = (Paths.FighterFigure(before.Code), new FigureState(FigureFlags.defesa));
         behind.Add(new EffectView("Habilidades/Prefabs/Habilidade_KI_Full_Power", Chest) { Scale = 1.4f });
-        figure.Animate(seconds, t => (figure.Tint, figure.Offset) = (SKColors.White.Opacity(t), new(7 * t * MathF.Sin(t * 90), 0)), Ease.In);
+        figure.Animate(seconds, t => figure.Tint = SKColors.White.Opacity(t), Ease.In);
+        figure.Animate(seconds, t => figure.Offset = new SKPoint(7 * t * MathF.Sin(t * 90), 0), Ease.In);
         Show();
     }
 

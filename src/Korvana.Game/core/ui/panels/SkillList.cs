@@ -33,15 +33,19 @@ public sealed class SkillList : Node
         lines.Content.AddRange(skills.Select(Line));
     }
 
-    private static Row Line(SkillLine skill) => new Row(gap: 8, padding: 4)
+    private static Row Line(SkillLine skill)
     {
-        new Image(Paths.Icon(skill.Icon)).Sized(30, 30),
-        new Column(gap: -1)
+        var cost = new Label(skill.Cost, Theme.Note.Sized(12).In(Theme.Sky));
+        var power = new Label(skill.Power, Theme.Number.Sized(skill.Power.Contains('\n') ? 12 : 17).In(Theme.Gold));
+        return new Row(gap: 8, padding: 4)
         {
-            new Row(gap: 8) { new Label(skill.Name, Theme.Name.Sized(15)).Growing(), new Label(skill.Cost, Theme.Note.Sized(12).In(Theme.Sky)) },
-            new Label(skill.Description, Theme.Note.Sized(12)) { Visible = skill.Description.Length > 0 }.Wrapped(),
-        }.Justified(Align.Centre).Growing(),
-        new Label(skill.Power, Theme.Number.Sized(skill.Power.Contains('\n') ? 12 : 17).In(Theme.Gold)) { Visible = skill.Power.Length > 0 }
-            .Centred().Sized(56),
-    }.Skinned(WellSkin.Dark);
+            new Image(Paths.Icon(skill.Icon)).Sized(30, 30),
+            new Column(gap: -1)
+            {
+                new Row(gap: 8) { new Label(skill.Name, Theme.Name.Sized(15)).Growing(), cost },
+                new Label(skill.Description, Theme.Note.Sized(12)) { Visible = skill.Description.Length > 0 }.Wrapped(),
+            }.Justified(Align.Centre).Growing(),
+            power.Centred().Sized(56),
+        }.Skinned(WellSkin.Dark);
+    }
 }

@@ -20,7 +20,7 @@ public abstract class SlotController(GameContext game, SlotScreen screen) : Cont
         }
     }
 
-    /// <summary>Reads the slot's row afresh into the session and onto the screen. Without a row it tells the player and gives null.</summary>
+    /// <summary>Reads the slot's row afresh into the session and onto the screen. Without a row it says so and gives null.</summary>
     protected SlotRow? Reload()
     {
         if (File.FindSlot(Slot) is not { } row)
@@ -31,7 +31,7 @@ public abstract class SlotController(GameContext game, SlotScreen screen) : Cont
 
         Dados._perso[Slot] = row.Fighter.Code;
         Session.Dados_Personagem[Slot].Fill(row);
-        screen.ShowFighter(row.Fighter, File.FindFighter(row.Fighter.Code)?.Rarity ?? 0);
+        screen.ShowFighter(row.Fighter, File.FindFighter(row.Fighter.Code));
         screen.ShowFace(Slot, row.Fighter.Code);
         return row;
     }

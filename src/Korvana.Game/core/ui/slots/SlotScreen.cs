@@ -42,8 +42,8 @@ public class SlotScreen : ScreenFrame
         var tabs = Add(new Row(gap: 12).At(512, 94, 748, 46));
         foreach (var (caption, icon, operation, screen) in Tabs)
         {
-            var tab = tabs.Add(new GameButton(caption, icon) { Ringed = screenOf?.Invoke(slot) == screen(slot) }.Sized(height: 44).Growing());
-            Link(tab, screen(slot), $"{operation}{slot:00}");
+            var tab = new GameButton(caption, icon) { Ringed = screenOf?.Invoke(slot) == screen(slot) };
+            Link(tabs.Add(tab.Sized(height: 44).Growing()), screen(slot), $"{operation}{slot:00}");
         }
 
         Add(Content.At(512, 156, 748, 546));
@@ -60,10 +60,10 @@ public class SlotScreen : ScreenFrame
 
     protected SKPoint AuraCentre => Figure.Position - new SKPoint(0, 160);
 
-    public void ShowFighter(OwnedFighter fighter, int rarity)
+    public virtual void ShowFighter(OwnedFighter fighter, CatalogueFighter? kind)
     {
         Figure.Path = Paths.FighterFigure(fighter.Code);
-        Fighter.Show(fighter, rarity);
+        Fighter.Show(fighter, kind?.Rarity ?? 0);
     }
 
     public void ShowFace(int slot, int fighter) => faces[slot].Path = Paths.Portrait(fighter);

@@ -1,0 +1,35 @@
+namespace Korvana.Game.Core;
+
+/// <summary>A slot's training hub: the master greets the fighter and counts its training points, over the <see cref="Lessons"/>.</summary>
+public class TrainingHubView : SlotScreen
+{
+    /// <summary>The master's code in the catalogue.</summary>
+    public const int Obrim = 30;
+
+    private readonly Label greeting = new Label(Theme.Body).Wrapped(middle: true);
+    private readonly Label pontosTreino = new(Theme.Number.In(Theme.Gold));
+    private readonly Label rank = new(Theme.Number);
+
+    public TrainingHubView(GameContext game, int slot)
+        : base(game, slot, "Training", "Mestre", Telas.PersonagemTreino)
+    {
+        Content.Add(new Row(gap: 10, padding: 8)
+        {
+            new Portrait(Paths.Portrait(Obrim)).Sized(56),
+            greeting,
+            StatsGrid.Tile("star", "Rank", rank).Sized(150, 50),
+            StatsGrid.Tile("points", "Training points", pontosTreino).Sized(200, 50),
+        }.Panelled().At(0, 0, 748, 72));
+        Content.Add(Lessons.At(0, 86));
+    }
+
+    /// <summary>The 748 by 460 under the master's greeting.</summary>
+    public Node Lessons { get; } = new();
+
+    public override void ShowFighter(OwnedFighter fighter, CatalogueFighter? kind)
+    {
+        base.ShowFighter(fighter, kind);
+        (pontosTreino.Text, rank.Text) = ($"{fighter.Points:N0}", kind?.RarityName ?? "");
+        greeting.Text = $"Stand straight, {fighter.Name}. Let us see what your fights have taught you.";
+    }
+}
