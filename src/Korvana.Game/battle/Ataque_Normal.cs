@@ -85,6 +85,7 @@ public sealed class Ataque_Normal : BattleController
         View.btDefesa.Runs(escolheDefesaPerso);
         View.btSair.Runs(fugiu);
         End.Ended += Clear;
+        End.Saved += () => State._contaVerifica = 1;
     }
 
     private void escolheAtaquePerso() => Command(() => Plain.atacar(Slot));
@@ -107,12 +108,17 @@ public sealed class Ataque_Normal : BattleController
         View.Field.Ring(null);
         View.Field.Regroup();
         View.Hud.Hide();
-        View.Enemy.Pose(outcome == Outcome.Won ? FigureFlags.morte : FigureFlags.venceu);
+        if (outcome == Outcome.Won)
+        {
+            View.Field.Fell(View.Enemy);
+        }
+
+        View.Enemy.Pose(FigureFlags.venceu);
         foreach (var fighter in View.Fighters)
         {
             switch (outcome)
             {
-                case Outcome.Won: fighter.State = new FigureState(FigureFlags.venceu); break;
+                case Outcome.Won: fighter.Cheer(); break;
                 case Outcome.Lost: View.Field.Fell(fighter); break;
                 default: fighter.RunAway(); break;
             }

@@ -34,6 +34,7 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
         {
             Session.Mode.Won(Session.Selecao.linkMapa);
             terms.Stage(Session, Dice);
+            Log.LogInformation("Item Ganho: {Item}", Enemy.DropItemCod);
             view.Victory.Open();
             Log.LogInformation("Você Venceu");
             After(SaveDelay, gravar);
@@ -109,7 +110,6 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
             return;
         }
 
-        State._contaVerifica = 1;
         view.Victory.Show(win, Enemy, Dados._dadosItens);
         gerarRecompesas(win);
         OfferContinue(win);
@@ -122,6 +122,7 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
         if (win.Gift is { } gift)
         {
             Log.LogInformation("Ganhou novo Rank!");
+            Log.LogInformation("Salvar Dados Rank {Rank:00}", gift.Number);
             view.RankUp.Show(gift, win.GiftFighter);
         }
     }

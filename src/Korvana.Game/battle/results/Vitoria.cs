@@ -36,6 +36,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
             return null;
         }
 
+        Log.LogInformation("Conta Atualizada!");
         (Dados._pontosConta, Staged.PontosTreino, State.bonusAll) = (win!.RankPoints, TrainingPoints, false);
         (Dados.contaBattle, Dados.contaFulgam) = (Dados.contaBattle + 1, Dados.contaFulgam + 1);
         Session.Mode.somandoPatroller++;

@@ -44,10 +44,24 @@ public sealed class Actor : FigureView
     public void GoHome()
     {
         Pose(FigureFlags.parado);
-        if (Offset != default && moving is not { Over: false })
+        if (!Fallen && Offset != default && moving is not { Over: false })
         {
             MoveTo(default, .28, hop: 46);
         }
+    }
+
+    /// <summary>It topples backwards, so its feet slide forwards to keep it on the screen.</summary>
+    public void Fall()
+    {
+        Pose(FigureFlags.morte);
+        MoveTo(new SKPoint(Facing * 84, 0), .4, hop: 0);
+    }
+
+    /// <summary>Even the fallen get up for a win.</summary>
+    public void Cheer()
+    {
+        State = new FigureState(FigureFlags.venceu);
+        MoveTo(default, .28, hop: 0);
     }
 
     public void RunAway()

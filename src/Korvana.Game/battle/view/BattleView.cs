@@ -4,7 +4,7 @@ namespace Korvana.Game.Battle;
 public sealed class BattleView : Node
 {
     /// <summary>Where each slot stands, and how large.</summary>
-    private static readonly (float X, float Y, float Scale)[] Places = [(478, 516, 1), (128, 520, 1), (306, 452, .9f)];
+    private static readonly (float X, float Y, float Scale)[] Places = [(512, 516, 1), (134, 522, 1), (322, 440, .85f)];
 
     public BattleView()
     {
@@ -13,6 +13,7 @@ public sealed class BattleView : Node
         Field.Figures.AddRange([.. Fighters.OrderBy(fighter => fighter.Y), Enemy]);
 
         btAtacar = Commands.Command("Attack", "attack");
+        btAtacar.Colour = Theme.Gold;
         btDefesa = Commands.Command("Defend", "defend");
         btSkill = Commands.Command("Skill", "skill").Hidden();
         btEspecial = Commands.Command("Special", "special").Hidden();
@@ -21,11 +22,12 @@ public sealed class BattleView : Node
 
         Hud.AddRange(
         [
+            new Box(new FloorShade()).At(0, 536),
             Turn.At(20, 16, 380, 86), EnemyPlate.At(738, 16, 522, 86), PauseMenu.Opener.At(414, 16, 48, 48), AskHelp.At(474, 16, 48, 48),
             .. Plates, Gauge.At(962, 545, 298, 88), Commands.At(20, 647, 1240, 60),
         ]);
         PauseMenu.Body.Add(new HUDTempoDecrescente());
-        AddRange([Field, new Box(new FloorShade()).At(0, 536), Hud, Menus, Results, Help, PauseMenu]);
+        AddRange([Field, Hud, Menus, Results, Help, PauseMenu]);
     }
 
     public Battlefield Field { get; } = new();

@@ -110,7 +110,7 @@ public sealed class Battlefield : Node
     {
         var hurt = impact.Blow > 0;
         Float(target, impact.Word ?? Dano_Subir.Text(impact.Blow), !hurt ? Theme.Sky : target.Mirrored ? EnemyHurt : Theme.Warning, impact.Tag);
-        Effect(hurt ? effect : "Efeitos/block", target);
+        Effect(hurt ? effect : "Efeitos/block", target, scale: hurt ? .9f : .7f);
         Play(hurt ? sound : Sounds.Block);
         if (hurt)
         {
@@ -129,7 +129,7 @@ public sealed class Battlefield : Node
     {
         if (!actor.Fallen)
         {
-            actor.Pose(FigureFlags.morte);
+            actor.Fall();
             Later(.3, () => Play(Sounds.Fall));
         }
     }

@@ -29,7 +29,7 @@ public sealed class CommandBar : Node
     {
         var number = buttons.Children.Count + 1;
         var button = buttons.Add(new GameButton(caption, icon) { Shortcut = Key.D0 + number }.Sized(height: 60).Growing());
-        button.Face.Add(new Row(padding: 8) { new Label($"{number}", Theme.Note.Sized(12)).Sized(height: 16) }.Justified(Align.End).Sized(height: 22));
+        button.Face.Add(new Row(padding: 8) { new Label($"{number}", Theme.Body.Sized(12).Inked()).Sized(height: 16) }.Justified(Align.End).Sized(height: 22));
         return button;
     }
 

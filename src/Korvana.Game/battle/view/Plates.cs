@@ -61,7 +61,7 @@ public sealed class FighterPlate : Panel
             : base(gap: 3)
         {
             (this.colour, bar) = (colour, new Meter(colour));
-            AddRange([new Label(word, Theme.Caps.In(colour)).Sized(21), bar.Sized(84, 13), new Row(gap: 0) { now, full }.Justified(Align.End).Growing()]);
+            AddRange([new Label(word, Theme.Caps.In(colour)).Sized(21), bar.Sized(76, 13), new Row(gap: 0) { now, full }.Justified(Align.End).Growing()]);
         }
 
         public void Show(decimal value, decimal maximum, bool low)

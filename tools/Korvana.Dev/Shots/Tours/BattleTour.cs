@@ -7,7 +7,7 @@ public sealed class BattleTour : ITour
 {
     public void Walk(Driver game, Action<string> shoot)
     {
-        game.Launch(new Fight { codInimigo = [102, 103], nomeFundoBatalha = "Batalha_011" });
+        game.Launch(new Fight { codInimigo = [74, 75], nomeFundoBatalha = "Batalha_011" });
         Shoot(1, Telas.Batalha);
         game.Dice.Script(2, 5, 7, 9);
         game.Press("escolheAtaquePerso");
@@ -36,7 +36,13 @@ public sealed class BattleTour : ITour
             session.Inicio_Batalha.autorizaContinue = true).Fight();
         Shoot(1, "Battle_RankUp");
         game.Press("Fechar");
-        Shoot(.3, "Battle_Victory");
+        Shoot(.75, "Battle_Victory");
+
+        game.Arrange(TestAccounts.NearOverflow).Launch(new Fight { codInimigo = [658], nomeFundoBatalha = "Batalha_022" }, session =>
+            session.Dados_Personagem[Slots.Leader]._medalha_ouro = 60);
+        Shoot(.9, "Battle_Leader");
+        game.Press("escolheAtaquePerso");
+        Shoot(1.3, "Battle_Giants");
 
         void Shoot(double after, string name)
         {
