@@ -1,4 +1,5 @@
 using Korvana.Game.Fighters;
+using Korvana.Game.Launch;
 
 namespace Korvana.Game;
 
@@ -28,6 +29,10 @@ public static class ScreenTable
         // Planet maps
 
         // Challenges and arenas
+        screens[Telas.Hesdrom] = game => Challenge(game, Challenger.Hesdrom);
+        screens[Telas.TimePatroller] = game => Challenge(game, Challenger.TimePatroller);
+        screens[Telas.Battle_Arena] = game => Screen.Of(new ArenaView(game), view => new ArenaMenu(game, view));
+        screens[Telas.Infinity_Battle] = game => Screen.Of(new InfinityView(game), view => new Carregar_Informacoes(game, view));
 
         // Tournament and towers
 
@@ -52,10 +57,13 @@ public static class ScreenTable
         return screens;
     }
 
+    private static Screen Challenge(GameContext game, Challenger challenger) =>
+        Screen.Of(new ChallengeView(game, challenger), view => new verificaBattleDesafios(game, view, challenger));
+
     /// <summary>The hub, with the components that other features put on it.</summary>
     private static Screen Hub(GameContext game)
     {
         var view = new HubView(game);
-        return new Screen(view, new Selecao(game, view));
+        return new Screen(view, new Selecao(game, view), new Dialogos(game, view.caixaDialogo), new BossFight(game, view));
     }
 }

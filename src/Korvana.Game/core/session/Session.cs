@@ -13,6 +13,8 @@ public sealed class Session
 
     public StoryProgress verificaQtdePontos { get; } = new();
 
+    public ChallengeState verificaBattleDesafios { get; } = new();
+
     public TalentState Talents { get; } = new();
 
     public QuestState Quests { get; } = new();

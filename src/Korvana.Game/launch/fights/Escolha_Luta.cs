@@ -8,14 +8,8 @@ public sealed class Escolha_Luta(GameContext game, FightDialog dialog) : Control
     public void Offer(Fight fight, Loader? loader = null)
     {
         var order = new FightOrder(loader ?? Loader.Generic, fight);
-        if (Game.Preview(order) is not { } preview)
-        {
-            Game.Refuse("That fight is missing from the save file.");
-            return;
-        }
-
         dialog.Fight.Runs(() => chamarLuta(order));
-        dialog.Show(preview);
+        dialog.Offer(Game, order);
     }
 
     public void chamarLuta(FightOrder order) => Game.StartFight(order with { StoryStamina = StoryGates.RollStamina(Dice) }, dialog.painelFalta);

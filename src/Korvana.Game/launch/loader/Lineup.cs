@@ -1,3 +1,5 @@
+using Korvana.Game.Battle;
+
 namespace Korvana.Game.Launch;
 
 /// <summary>Both sides of a fight. Reading one changes nothing, so it serves a preview as well as a launch.</summary>
@@ -6,6 +8,22 @@ namespace Korvana.Game.Launch;
 public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, EnemyBlock Enemy, IReadOnlyList<Enemy> Line)
 {
     public decimal TeamPower => Team.Sum(fighter => fighter.Block.PoderLuta);
+
+    /// <summary>A rough guess, from 0 to 1, of how far the team outlasts the line when both sides trade plain blows.</summary>
+    public double Odds
+    {
+        get
+        {
+            var team = Team.Select(fighter => fighter.Block).ToList();
+            var taken = Line.Skip(1).Sum(row => Toll(row.Attack, row.Defence, row.Hp)) + Toll(Enemy.Ataque, Enemy.Defesa, Enemy.HP);
+            var hp = team.Sum(fighter => (double)fighter.HP);
+            return hp / Math.Max(1, hp + taken);
+
+            double Toll(decimal attack, decimal defence, decimal health) => (double)health
+                / team.Average(fighter => (double)Blow.Normal.Of(fighter.Ataque, fighter.Hab01, defence, 0) + 1)
+                * team.Average(fighter => (double)Blow.EnemySkill.Of(attack, Enemy.Hab01.Power, fighter.Defesa, 0) + 1);
+        }
+    }
 
     /// <summary>Refuses if a row is missing.</summary>
     public static Lineup Perso(GameContext game, FightOrder order)

@@ -28,6 +28,19 @@ public sealed class FightDialog : Dialog
 
     public ShortagePanel painelFalta { get; } = new();
 
+    /// <summary>Opens on a fight, or says that it cannot be loaded.</summary>
+    public void Offer(GameContext game, FightOrder order)
+    {
+        if (game.Preview(order) is { } preview)
+        {
+            Show(preview);
+        }
+        else
+        {
+            game.Refuse("That fight is missing from the save file.");
+        }
+    }
+
     public void Show(FightPreview preview)
     {
         var order = preview.Order;

@@ -21,7 +21,7 @@ public sealed class OpponentPanel : Column
         {
             new Row { new Label("YOUR TEAM'S POWER", Theme.Caps).Growing(), new Label("OPPONENT'S POWER", Theme.Caps).RightAligned().Growing() },
             new Row { ours.Growing(), theirs.Growing() }.Sized(height: 30),
-            new Node { new Box(new SlantSkin(Theme.Danger)), odds }.Sized(height: 12),
+            odds.Sized(height: 12),
         });
         AddRange([line, gains, items]);
     }
@@ -31,13 +31,14 @@ public sealed class OpponentPanel : Column
     {
         var (lineup, enemy) = (preview.Lineup, preview.Enemy);
         (name.Text, ours.Text, theirs.Text) = (title ?? enemy.Nome, $"{lineup.TeamPower:N0}", $"{enemy.PoderLuta:N0}");
-        odds.Fill = (float)(lineup.TeamPower / Math.Max(1, lineup.TeamPower.Plus(enemy.PoderLuta)));
+        odds.Fill = (float)lineup.Odds;
+        odds.Colour = odds.Fill switch { > .6f => Theme.Jade, > .4f => Theme.Gold, _ => Theme.Danger };
         ShowLine(lineup);
         gains.Clear();
         Gain("points", "Training", enemy.DropPontosTreino);
         Gain("level", "Levels", enemy.DropLevel);
         Gain("ruvels", "Ruvels", enemy.DropRuvels);
-        ShowItems([.. enemy.DropItemCods.Where(code => code > 0).Distinct().Select(code => Goods.Item(code))]);
+        ShowItems([.. enemy.DropItemCods.Distinct().Select(code => Goods.Item(code))]);
     }
 
     private void ShowLine(Lineup lineup)
@@ -55,7 +56,6 @@ public sealed class OpponentPanel : Column
     private void ShowItems(List<Goods> drops)
     {
         items.Clear();
-        items.Visible = drops.Count > 0;
         items.Add(new Label("MAY DROP", Theme.Caps).Sized(78));
         items.AddRange(drops.Select(item => new Image(item.Picture).Sized(28, 28)));
         items.Add(new Label(drops.Count > 2 ? $"One of {drops.Count}" : string.Join(" or ", drops.Select(item => item.Name)), Theme.Note).Growing());

@@ -20,9 +20,16 @@ public sealed class OpponentView : Node
         if (preview is not null)
         {
             Panel.Show(preview, title);
-            Figure.Path = Paths.EnemyFigure(preview.Enemy.Cod);
+            (Figure.Path, Figure.Tint) = (Paths.EnemyFigure(preview.Enemy.Cod), default);
             Figure.Animate(.25, t => (Figure.Opacity, Figure.Offset) = (t, new SKPoint(-40 * (1 - t), 0)));
         }
+    }
+
+    /// <summary>Shows an opponent who is yet to be drawn as a shadow.</summary>
+    public void ShowUnknown(FightPreview? preview, string title)
+    {
+        Show(preview, title);
+        Figure.Tint = Theme.Ink;
     }
 
     protected override void Arrange()

@@ -1,0 +1,71 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>The challenger, or its shadow while it is still on its way, and the host who keeps the count of wins.</summary>
+public sealed class ChallengeView : LaunchFrame
+{
+    private readonly ChallengeGround ground;
+    private readonly int winsNeeded;
+    private readonly Label hostSays = new Label(Theme.Body.Sized(18)).Wrapped(middle: true);
+    private readonly Label challengerSays = new Label(Theme.Name.Sized(20).In(Theme.Ink)).Wrapped(middle: true).Centred();
+    private readonly Row balloon = new Row(padding: 14).Skinned(new RoundSkin(Theme.Paper, 20));
+    private readonly Label count = new Label(Theme.Heading.In(Theme.Gold)).RightAligned();
+    private readonly Meter progress = new(Theme.Gold, cells: 10);
+    private readonly FightTerms terms = new FightTerms().Skinned(WellSkin.Dark).Sized(210, 46);
+
+    public ChallengeView(GameContext game, Challenger challenger)
+        : this(game, challenger.Ground(game.Host.Content), challenger.Wins)
+    {
+    }
+
+    private ChallengeView(GameContext game, ChallengeGround ground, int winsNeeded)
+        : base(game, ground.Fight.Title, ground.Backdrop, "")
+    {
+        (this.ground, this.winsNeeded) = (ground, winsNeeded);
+        balloon.Add(challengerSays);
+        Add(new Node
+        {
+            new Portrait(Paths.Backdrop(ground.Fight.nomeFundoBatalha)),
+            new FigureView(Paths.FighterFigure(ground.Host)) { Mirrored = true, Scale = 1.15f, FitWithin = new SKSize(280, 320) }.At(600, 338),
+            balloon.At(24, 24, 420, 110),
+            new Row(padding: 16) { hostSays }.Panelled().At(24, 196, 420, 140),
+        }.At(Left, 156, Span, 362));
+        Add(new Column(gap: 6, padding: 16)
+        {
+            new Row { new Label("WINS IN THIS SITTING", Theme.Caps).Growing(), count }.Sized(height: 28),
+            progress.Sized(height: 18),
+        }.Panelled().At(Left, 532, Span, 86));
+        Add(new Row
+        {
+            new Label("A challenger pays double training points.", Theme.Muted).Wrapped(middle: true).Growing(),
+            terms,
+            Fight.Sized(270, 66),
+        }.At(Left, 634, Span, 66));
+    }
+
+    public GameButton Fight { get; } = GameButton.Primary("Accept", "attack");
+
+    public void ShowWaiting(int wins, FightPreview? likely)
+    {
+        Show("Nobody has come yet", ground.Waiting, wins, likely);
+        balloon.Hide();
+        Opponent.ShowUnknown(likely, "Somebody is watching");
+        Fight.Block($"{winsNeeded - wins} more {(winsNeeded - wins == 1 ? "win" : "wins")}");
+    }
+
+    public void ShowChallenger(string line, FightPreview? preview)
+    {
+        Show("A challenger has come!", ground.Arrived, winsNeeded, preview);
+        challengerSays.Text = $"{preview?.Enemy.Nome}: “{line}”";
+        balloon.Animate(.3, t => balloon.Zoom = t, Ease.Pop);
+        Opponent.Show(preview);
+    }
+
+    private void Show(string heading, string words, int wins, FightPreview? preview)
+    {
+        (Heading.Text, hostSays.Text, count.Text, progress.Fill) = (heading, words, $"{wins} / {winsNeeded}", (float)wins / winsNeeded);
+        if (preview is not null)
+        {
+            terms.Show(preview);
+        }
+    }
+}

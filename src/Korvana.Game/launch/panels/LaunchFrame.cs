@@ -1,0 +1,24 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>A launch screen with the opponent on the left, and on the right a heading and the story points over room for the rest.</summary>
+public class LaunchFrame : ScreenFrame
+{
+    protected const float Left = 516;
+    protected const float Span = 744;
+
+    public LaunchFrame(GameContext game, string title, string backdrop, string heading)
+        : base(game, title, backdrop, Music.Story)
+    {
+        ShadeFrom(Left - 18);
+        Heading = new Label(heading, Theme.Heading.Sized(25));
+        AddRange([Opponent, new Row { Heading.Growing(), Points.Sized(296) }.At(Left, Top, Span, 44), painelFalta]);
+    }
+
+    public OpponentView Opponent { get; } = new();
+
+    public Label Heading { get; }
+
+    public StoryPointsPanel Points { get; } = new(difficulty: false);
+
+    public ShortagePanel painelFalta { get; } = new();
+}
