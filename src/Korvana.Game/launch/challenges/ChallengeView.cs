@@ -5,9 +5,9 @@ public sealed class ChallengeView : LaunchFrame
 {
     private readonly ChallengeGround ground;
     private readonly int winsNeeded;
-    private readonly Label hostSays = new Label(Theme.Body.Sized(18)).Wrapped(middle: true);
-    private readonly Label challengerSays = new Label(Theme.Name.Sized(20).In(Theme.Ink)).Wrapped(middle: true).Centred();
-    private readonly Row balloon = new Row(padding: 14).Skinned(new RoundSkin(Theme.Paper, 20));
+    private readonly Label hostSays = new Label(Theme.Name.Sized(20).In(Theme.Ink)).Wrapped(middle: true).Centred();
+    private readonly Label challengerSays = new Label(Theme.Name.In(Theme.Ink)).Wrapped(middle: true).Centred();
+    private readonly Row balloon = new Row(padding: 10).Skinned(new RoundSkin(Theme.Paper, 20));
     private readonly Label count = new Label(Theme.Heading.In(Theme.Gold)).RightAligned();
     private readonly Meter progress = new(Theme.Gold, cells: 10);
     private readonly FightTerms terms = new FightTerms().Skinned(WellSkin.Dark).Sized(210, 46);
@@ -21,17 +21,17 @@ public sealed class ChallengeView : LaunchFrame
         : base(game, ground.Fight.Title, ground.Backdrop, "")
     {
         (this.ground, this.winsNeeded) = (ground, winsNeeded);
-        balloon.Add(challengerSays);
+        Opponent.At(20, Top + 76, height: 528);
+        Add(balloon.At(20, Top, 460, 70)).Add(challengerSays);
         Add(new Node
         {
             new Portrait(Paths.Backdrop(ground.Fight.nomeFundoBatalha)),
             new FigureView(Paths.FighterFigure(ground.Host)) { Mirrored = true, Scale = 1.15f, FitWithin = new SKSize(280, 320) }.At(600, 338),
-            balloon.At(24, 24, 420, 110),
-            new Row(padding: 16) { hostSays }.Panelled().At(24, 196, 420, 140),
+            new Row(padding: 20) { hostSays }.Skinned(new RoundSkin(Theme.Paper, 20)).At(40, 56, 420, 130),
         }.At(Left, 156, Span, 362));
         Add(new Column(gap: 6, padding: 16)
         {
-            new Row { new Label("WINS IN THIS SITTING", Theme.Caps).Growing(), count }.Sized(height: 28),
+            new Row { new Label("WINS SINCE YOU STARTED THE GAME OR MET A CHALLENGER", Theme.Caps).Growing(), count }.Sized(height: 28),
             progress.Sized(height: 18),
         }.Panelled().At(Left, 532, Span, 86));
         Add(new Row
@@ -55,7 +55,7 @@ public sealed class ChallengeView : LaunchFrame
     public void ShowChallenger(string line, FightPreview? preview)
     {
         Show("A challenger has come!", ground.Arrived, winsNeeded, preview);
-        challengerSays.Text = $"{preview?.Enemy.Nome}: “{line}”";
+        challengerSays.Text = line;
         balloon.Animate(.3, t => balloon.Zoom = t, Ease.Pop);
         Opponent.Show(preview);
     }

@@ -6,7 +6,7 @@ public sealed class IntroView : Node
     private readonly Node scenes = new();
     private readonly Portrait imagem1 = new();
     private readonly Label textoTitulo = new(Theme.Heading.In(Theme.Gold));
-    private readonly Label textodescricao = new Label(Theme.Body.Sized(21)).Wrapped();
+    private readonly Label textodescricao = new Label(Theme.Body.Sized(23)).Wrapped();
     private readonly Meter progress;
     private readonly int steps;
 

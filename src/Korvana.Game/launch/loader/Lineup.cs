@@ -9,7 +9,7 @@ public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, E
 {
     public decimal TeamPower => Team.Sum(fighter => fighter.Block.PoderLuta);
 
-    /// <summary>A rough guess, from 0 to 1, of how far the team outlasts the line when both sides trade plain blows.</summary>
+    /// <summary>A rough guess, from 0 to 1, of how far the team outlasts the line when both sides trade their usual blows.</summary>
     public double Odds
     {
         get
@@ -20,8 +20,10 @@ public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, E
             return hp / Math.Max(1, hp + taken);
 
             double Toll(decimal attack, decimal defence, decimal health) => (double)health
-                / team.Average(fighter => (double)Blow.Normal.Of(fighter.Ataque, fighter.Hab01, defence, 0) + 1)
+                / team.Average(fighter => (double)Blow.Normal.Of(fighter.Ataque, Usual(fighter), defence, 0) + 1)
                 * team.Average(fighter => (double)Blow.EnemySkill.Of(attack, Enemy.Hab01.Power, fighter.Defesa, 0) + 1);
+
+            static decimal Usual(FighterBlock fighter) => ((decimal)fighter.Hab01 + fighter.Skills.Max(skill => skill.Power)) / 2;
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class FightTerms : Row
             if (needed > 0)
             {
                 Add(new Image(Paths.Icon(open ? icon : "lock")).Sized(24, 24));
-                Add(new Label($"{needed:N0} {name}", Theme.Number.Sized(15).In(open ? Theme.Paper : Theme.Warning)));
+                Add(new Label($"{(brief ? "" : "Needs ")}{needed:N0} {name}", Theme.Number.Sized(15).In(open ? Theme.Paper : Theme.Warning)));
             }
         }
     }

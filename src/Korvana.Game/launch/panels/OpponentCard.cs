@@ -7,7 +7,7 @@ public sealed class OpponentCard : ChoiceCard
 
     private readonly FighterCard fighter = new();
     private readonly Box shade = new(new WellSkin(Theme.Night.Opacity(.5f)));
-    private readonly FightTerms terms = new FightTerms().Skinned(WellSkin.Dark);
+    private readonly FightTerms terms = new FightTerms(brief: true).Skinned(WellSkin.Dark);
 
     public OpponentCard() => AddRange([fighter, shade, terms]);
 

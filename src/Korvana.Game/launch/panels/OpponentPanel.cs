@@ -8,6 +8,7 @@ public sealed class OpponentPanel : Column
     private readonly Label ours = new(Theme.Heading.In(Theme.Jade));
     private readonly Label theirs = new Label(Theme.Heading.In(Theme.Warning)).RightAligned();
     private readonly Meter odds = new(Theme.Jade);
+    private readonly Label outlook = new Label(Theme.Caps).RightAligned();
     private readonly Row line = new Row(gap: 6).Sized(height: 36);
     private readonly Grid gains = new(columns: 3, gap: 6, rowHeight: 44);
     private readonly Row items = new Row(gap: 5).Sized(height: 28);
@@ -21,7 +22,7 @@ public sealed class OpponentPanel : Column
         {
             new Row { new Label("YOUR TEAM'S POWER", Theme.Caps).Growing(), new Label("OPPONENT'S POWER", Theme.Caps).RightAligned().Growing() },
             new Row { ours.Growing(), theirs.Growing() }.Sized(height: 30),
-            odds.Sized(height: 12),
+            new Row(gap: 8) { odds.Sized(height: 12).Growing(), outlook.Sized(92) }.Sized(height: 16),
         });
         AddRange([line, gains, items]);
     }
@@ -32,7 +33,12 @@ public sealed class OpponentPanel : Column
         var (lineup, enemy) = (preview.Lineup, preview.Enemy);
         (name.Text, ours.Text, theirs.Text) = (title ?? enemy.Nome, $"{lineup.TeamPower:N0}", $"{enemy.PoderLuta:N0}");
         odds.Fill = (float)lineup.Odds;
-        odds.Colour = odds.Fill switch { > .6f => Theme.Jade, > .4f => Theme.Gold, _ => Theme.Danger };
+        (odds.Colour, outlook.Text) = odds.Fill switch
+        {
+            > .6f => (Theme.Jade, "GOOD ODDS"),
+            > .4f => (Theme.Gold, "EVEN ODDS"),
+            _ => (Theme.Danger, "LONG ODDS"),
+        };
         ShowLine(lineup);
         gains.Clear();
         Gain("points", "Training", enemy.DropPontosTreino);

@@ -3,10 +3,12 @@ namespace Korvana.Game.Launch;
 /// <summary>The left of a launch screen: the opponent standing on its <see cref="OpponentPanel"/>. It is 460 by 604 unless resized.</summary>
 public sealed class OpponentView : Node
 {
+    private readonly Label mark = new Label("?", Theme.Title.Sized(96).In(Theme.Gold).Inked()).Centred().Hidden();
+
     public OpponentView()
     {
         this.At(20, ScreenFrame.Top, 460, 604);
-        AddRange([Figure, Panel.Hidden()]);
+        AddRange([Figure, mark, Panel.Hidden()]);
     }
 
     public FigureView Figure { get; } = new() { Scale = 1.4f };
@@ -16,6 +18,7 @@ public sealed class OpponentView : Node
     /// <summary>Null shows nobody.</summary>
     public void Show(FightPreview? preview, string? title = null)
     {
+        mark.Hide();
         Figure.Visible = Panel.Visible = preview is not null;
         if (preview is not null)
         {
@@ -29,7 +32,7 @@ public sealed class OpponentView : Node
     public void ShowUnknown(FightPreview? preview, string title)
     {
         Show(preview, title);
-        Figure.Tint = Theme.Ink;
+        (Figure.Tint, mark.Visible) = (Theme.Ink, Figure.Visible);
     }
 
     protected override void Arrange()
@@ -37,6 +40,7 @@ public sealed class OpponentView : Node
         var top = Area.Height - (Panel.NaturalHeight(Area.Width) ?? 0);
         Panel.At(0, top);
         Figure.At(Area.MidX, top - 14).FitWithin = new SKSize(Area.Width, top - 22);
+        mark.At(0, top - 220, height: 130);
         base.Arrange();
     }
 }
