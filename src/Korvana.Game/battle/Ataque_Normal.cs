@@ -32,7 +32,7 @@ public sealed class Ataque_Normal : BattleController
     /// <summary>The figure of the fighter whose turn it is.</summary>
     public Actor Figure => View.Fighters[Slot];
 
-    /// <summary>Starts a command, unless one is under way. It must end in <see cref="TurnFlow.voltarAtaque"/>, a refusal or the battle's end.</summary>
+    /// <summary>Starts a command, unless one is under way. It ends in <c>voltarAtaque</c>, a refusal or the battle's end.</summary>
     public void Command(Action command)
     {
         if (View.Commands.Offered)

@@ -26,9 +26,8 @@ public sealed class BattleResultTests : IDisposable
         var (account, leader, second) = (Main.LoadAccount(), Main.LoadSlot(1).Fighter, Main.LoadSlot(2).Fighter);
         Win(itemRoll: 3, session => session.Dados_Personagem[1]._medalha_ouro = 61);
 
-        Assert.Equal(
-            account with { Ruvels = 1100, RankPoints = account.RankPoints + 1, StoryPoints = account.StoryPoints + 4, Stamina = account.Stamina + 1 },
-            Main.LoadAccount());
+        var (rank, story, stamina) = (account.RankPoints + 1, account.StoryPoints + 4, account.Stamina + 1);
+        Assert.Equal(account with { Ruvels = 1100, RankPoints = rank, StoryPoints = story, Stamina = stamina }, Main.LoadAccount());
         Assert.Equal(Grown(leader, 36, new Stats(47, 47, 235, 0, 141)), Main.LoadSlot(1).Fighter);
         Assert.Equal(Grown(second, 95, new Stats(47, 47, 235, 141, 141)), Main.LoadSlot(2).Fighter);
         Assert.Equal((1, 0), (Main.carregarItens(Drop), Main.carregarItens(Energy)));
@@ -93,7 +92,8 @@ public sealed class BattleResultTests : IDisposable
         game.Expect(shown);
         Assert.Equal((pointsAfter, 1100 + gift), (Main.LoadAccount().RankPoints, Ruvels));
         Assert.Equal(fighter, Main.LoadReserve().SingleOrDefault()?.Code ?? 0);
-        Assert.Equal(gift > 0 ? 1 : 0, Main.Query($"SELECT * FROM MensagemRecebida WHERE MsgE_Titulo = 'Subiu de Rank!' AND MsgE_Lida = 0", _ => 0).Count);
+        var unread = Main.Query($"SELECT * FROM MensagemRecebida WHERE MsgE_Lida = 0", row => row.Text("MsgE_Titulo"));
+        Assert.Equal(gift > 0, unread.Contains("Subiu de Rank!"));
     }
 
     [Fact]

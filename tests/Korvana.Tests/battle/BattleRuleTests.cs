@@ -37,7 +37,8 @@ public sealed class BattleRuleTests
         LeaderSkills.LiderSkill(session, LeaderSkills.Table);
 
         var (f, e) = (session.Inicio_Batalha._persoPrincipal[slot], session.Dados_Batalha._Inimigo);
-        Assert.Equal(fighter, $"{f.Ataque} {f.Defesa} {f.HP}/{f.Backup_HP} {f.KI}/{f.Backup_KI} | {f.Hab01} | {Powers(f.Skills)} | {Powers(f.Specials)}");
+        var stats = $"{f.Ataque} {f.Defesa} {f.HP}/{f.Backup_HP} {f.KI}/{f.Backup_KI}";
+        Assert.Equal(fighter, $"{stats} | {f.Hab01} | {Powers(f.Skills)} | {Powers(f.Specials)}");
         Assert.Equal(enemy, $"{e.Ataque} {e.Defesa} {e.HP}");
         Assert.Equal("80 12 30 45", Powers(session.Dados_Batalha._perso[slot].Skills));
 

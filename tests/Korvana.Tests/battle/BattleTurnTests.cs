@@ -160,7 +160,8 @@ public sealed class BattleTurnTests : IDisposable
     public void AutomaticBattleWinsAndFightsAgainByItself()
     {
         game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, 30_000));
-        (game.Session.Dados._pontosConta, game.Session.Login_Menu.LiberaAutomatico, game.Session.Login_Menu.contadorAutomatico) = (30_000, true, 2);
+        var login = game.Session.Login_Menu;
+        (game.Session.Dados._pontosConta, login.LiberaAutomatico, login.contadorAutomatico) = (30_000, true, 2);
         game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 100);
         game.WaitUntil(() => game.Session.Dados.contaBattle == 2, "two wins", mostSeconds: 90);
         game.Wait(5);

@@ -62,7 +62,8 @@ public static class TestBattles
         driver.WaitUntil(() => view.Commands.Offered || view.Results.Settled, "the end of the turn");
     }
 
-    public static BattleView BattleView(this Driver driver) => driver.Stage.ScreenView as BattleView ?? throw new DriverException("No battle is open.");
+    public static BattleView BattleView(this Driver driver) =>
+        driver.Stage.ScreenView as BattleView ?? throw new DriverException("No battle is open.");
 
     internal static void FightOn(Driver driver)
     {

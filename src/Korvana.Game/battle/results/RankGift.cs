@@ -2,7 +2,8 @@ namespace Korvana.Game.Battle;
 
 /// <summary>What the win that reaches exactly a rank's points is given.</summary>
 /// <param name="Word">The rank's name in the inbox message.</param>
-public sealed record RankGift(int Number, int Ruvels, int TamSilver, int TamGold, int Fighter, string Word, string Closing = RankGift.UsualClosing)
+public sealed record RankGift(
+    int Number, int Ruvels, int TamSilver, int TamGold, int Fighter, string Word, string Closing = RankGift.UsualClosing)
 {
     private const string UsualClosing = "Aproveite suas bonificações e adicionais no jogo. Tenha um bom Jogo";
 
@@ -33,9 +34,10 @@ public sealed record RankGift(int Number, int Ruvels, int TamSilver, int TamGold
     /// <summary>The panel shouts the ninth.</summary>
     public string Title => Number == 9 ? Rank.Title.ToUpperInvariant() : Rank.Title;
 
-    public IEnumerable<Goods> Money => new[] { Goods.Ruvels(Ruvels), Goods.TamSilver(TamSilver), Goods.TamGold(TamGold) }.Where(goods => goods.Amount > 0);
+    public IEnumerable<Goods> Money =>
+        new[] { Goods.Ruvels(Ruvels), Goods.TamSilver(TamSilver), Goods.TamGold(TamGold) }.Where(goods => goods.Amount > 0);
 
-    /// <summary>Pays the gift and one more point, which keeps the next win from paying it again. Gives the fighter, if the catalogue has it.</summary>
+    /// <summary>Pays the gift and one more point, so that the next win cannot pay it again. Gives the fighter, if there is one.</summary>
     public CatalogueFighter? salvarRank(SaveFile file)
     {
         file.Grant(Money);

@@ -106,7 +106,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         var vipLevel = Math.Clamp(Session.Talents.qtdeNivelVippoints / PointsPerVipLevel, 1, 5);
         var count = (long)Dados._dadosItens * (vipLevel == 1 && Staged.codItem == WinTerms.EnergyItem ? 2 : vipLevel);
         int[] eventItems = [Dados._dadosEventoDropItem[1], DropsMissionItem ? Session.Talents.codCoisaBuscar : 0];
-        List<Goods> items = [Goods.Item(Staged.codItem, count), .. eventItems.Where(item => item > 0).Select(item => Goods.Item(item, count))];
+        var items = eventItems.Where(item => item > 0).Prepend(Staged.codItem).Select(item => Goods.Item(item, count)).ToList();
         if (Session.Selecao.tipoContaVerifica >= 1)
         {
             items.Add(Goods.Item(VipPointItem));

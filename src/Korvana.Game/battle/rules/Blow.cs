@@ -1,6 +1,6 @@
 namespace Korvana.Game.Battle;
 
-/// <summary>The one damage formula; each kind of move has its own constants. Fractions are kept, so the order of the steps matters.</summary>
+/// <summary>The one damage formula; each move has its own constants. Fractions are kept, so the order of the steps matters.</summary>
 public sealed record Blow(int Divisor, int Percent, decimal Cap = Blow.UsualCap)
 {
     public const decimal UsualCap = 1e21m;

@@ -17,7 +17,7 @@ public static class EnemyLine
             : session.Dados_Batalha._Inimigo_Cod[Math.Min(state.qualInimigoEstaLutando, Dados_Batalha.LongestLine)];
     }
 
-    /// <summary>The next enemy of a three-fighter battle. It fights with the first skill and special of its namesake in the catalogue.</summary>
+    /// <summary>The next enemy of a team battle. It has the first skill and special of its namesake in the catalogue.</summary>
     public static EnemyBlock TrocaInimigo(Session session, SaveFile file, int CodInimigo)
     {
         var row = file.LoadEnemy(CodInimigo);
@@ -54,7 +54,8 @@ public static class EnemyLine
     /// <summary>Attack grows from the first enemy's and HP from the last one's. The scaled defence counts only in the power shown.</summary>
     private static EnemyBlock Infinite(Session session, EnemyBlock next)
     {
-        var (state, strength, defence) = (session.Inicio_Batalha, ++session.Mode.aumentaForca, session.Dados_Batalha._Inimigo.DefesaBackup);
+        var (state, defence) = (session.Inicio_Batalha, session.Dados_Batalha._Inimigo.DefesaBackup);
+        var strength = ++session.Mode.aumentaForca;
         var (attack, hp) = (Scaled(state._InimigoBackup_Ataque), Scaled(state._InimigoBackup_HP));
         var points = session.Dados._pontosConta switch { <= 100 => 5_000, <= 300 => 30_000, <= 600 => 500_000, _ => 1_000_000 };
         return next.WithStats(attack, defence, hp, (hp / 2).Plus(attack).Plus(Scaled(defence))) with

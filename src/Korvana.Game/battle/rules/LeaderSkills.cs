@@ -36,7 +36,8 @@ public static class LeaderSkills
         [25] = on => on.Stats(attack: 20, hp: 20),
         [28] = on => on.Powers(Moves.Specials, 35),
         [29] = on => on.Powers(Moves.Normal, 30),
-        [30] = on => (on.Leader.Defesa, on.Leader.Ataque) = (on.Leader.Defesa.Plus(Share(on.Leader.Ataque, 50)), Raised(on.Leader.Ataque, -50)),
+        [30] = on => (on.Leader.Defesa, on.Leader.Ataque) =
+            (on.Leader.Defesa.Plus(Share(on.Leader.Ataque, 50)), Raised(on.Leader.Ataque, -50)),
         [31] = on => on.State.bomb = 2,
         [32] = on => on.Stats(hp: 100).Leader.KI = on.Leader.KI.Times(2),
         [33] = on => on.State._persoPrincipal.ToList().ForEach(fighter => fighter.HP = Raised(fighter.HP, 10)),
@@ -59,7 +60,8 @@ public static class LeaderSkills
         [48] = on => on.State.timeSkip = true,
         [49] = on => on.Stats(defence: 10).EachWaiting(block => block.Defesa = Raised(block.Defesa, 10)),
         [50] = on => on.Stats(attack: 10).EachWaiting(block => block.Ataque = Raised(block.Ataque, 10)),
-        [51] = on => on.EachWaiting(block => (on.Leader.Ataque, block.KI) = (on.Leader.Ataque.Plus(Share(block.KI, 5)), Raised(block.KI, -50))),
+        [51] = on => on.EachWaiting(block => (on.Leader.Ataque, block.KI) =
+            (on.Leader.Ataque.Plus(Share(block.KI, 5)), Raised(block.KI, -50))),
         [52] = on => on.Stats(defence: 50).Leader.KI = on.Leader.Backup_KI = 1,
         [53] = on => on.Stats(hp: 100),
         [54] = on => on.Stats(attack: 50, defence: -30),

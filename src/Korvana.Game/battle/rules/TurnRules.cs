@@ -32,7 +32,8 @@ public static class TurnRules
             fighter.HP = Math.Min(fighter.Backup_HP, fighter.HP.Plus(fighter.Backup_HP.Times(20) / 100));
         }
 
-        void AddKi(int percent) => fighter.KI = fighter.KI.Plus(fighter.KI < fighter.Backup_KI ? fighter.Backup_KI.Times(percent) / 100 : 0);
+        void AddKi(int percent) =>
+            fighter.KI = fighter.KI.Plus(fighter.KI < fighter.Backup_KI ? fighter.Backup_KI.Times(percent) / 100 : 0);
     }
 
     public static void Absorb(Inicio_Batalha state, LiveFighter fighter, decimal blow)

@@ -1,6 +1,6 @@
 namespace Korvana.Game.Battle;
 
-/// <summary>Redraws the plates from the battle's state. They keep what they showed until then, so a bar falls when its blow lands.</summary>
+/// <summary>Redraws the plates from the battle's state. Until then they stay as they were, so a bar falls as its blow lands.</summary>
 public sealed class BattleBars(GameContext game, BattleView view) : BattleController(game)
 {
     private const int DecayingRedraws = 4;
@@ -67,5 +67,6 @@ public sealed class BattleBars(GameContext game, BattleView view) : BattleContro
 
     private void DrawEnergy() => EachPlate((plate, fighter) => plate.ShowEnergy(fighter));
 
-    private void EachPlate(Action<FighterPlate, LiveFighter> draw) => view.Plates.Zip(Team).ToList().ForEach(pair => draw(pair.First, pair.Second));
+    private void EachPlate(Action<FighterPlate, LiveFighter> draw) =>
+        view.Plates.Zip(Team).ToList().ForEach(pair => draw(pair.First, pair.Second));
 }

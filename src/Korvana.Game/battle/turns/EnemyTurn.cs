@@ -68,7 +68,8 @@ public sealed class EnemyTurn(GameContext game, Ataque_Normal battle) : BattleCo
             blow = 0;
         }
 
-        var impact = Apply(blow) with { Word = Turn.hipnoseLigado ? "Hipnose Ativada!" : Turn.absorberLigado ? "Energia Absorvida!" : null };
+        var word = Turn.hipnoseLigado ? "Hipnose Ativada!" : Turn.absorberLigado ? "Energia Absorvida!" : null;
+        var impact = Apply(blow) with { Word = word };
         View.Enemy.Pose(FigureFlags.magia, 1);
         Target.Pose(FigureFlags.defesa);
         Field.Throw(Paths.SkillStage(move.Code), View.Enemy, Target);
@@ -83,7 +84,8 @@ public sealed class EnemyTurn(GameContext game, Ataque_Normal battle) : BattleCo
 
     private decimal Roll(Blow kind)
     {
-        var blow = kind.Of(Enemy.Ataque.Minus(State._InimigoDiminuiStatus), Enemy.Hab01.Power, Team[qualEstaAtacando].Defesa, Dice.Range(0, 10));
+        var attack = Enemy.Ataque.Minus(State._InimigoDiminuiStatus);
+        var blow = kind.Of(attack, Enemy.Hab01.Power, Team[qualEstaAtacando].Defesa, Dice.Range(0, 10));
         return State.Blinded ? 0 : blow;
     }
 

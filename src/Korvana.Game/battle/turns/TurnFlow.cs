@@ -59,7 +59,8 @@ public sealed class TurnFlow(GameContext game, Ataque_Normal battle) : BattleCon
     /// <summary>A line whose next enemy cannot be read ends there.</summary>
     private void EnemyFell()
     {
-        if (EnemyLine.Advance(Session, Dice) is { } code && Game.Try(() => EnemyLine.Enter(Session, EnemyLine.TrocaInimigo(Session, Saves.Main, code))))
+        if (EnemyLine.Advance(Session, Dice) is { } code
+            && Game.Try(() => EnemyLine.Enter(Session, EnemyLine.TrocaInimigo(Session, Saves.Main, code))))
         {
             Log.LogInformation("Inimigo {Name}", Enemy.Nome);
             View.Field.Effect("Efeitos/dust", View.Enemy, scale: 1.4f);

@@ -13,9 +13,8 @@ public sealed class Actor : FigureView
         (Position, Scale, Mirrored, FitWithin) = (new SKPoint(x, y), scale, mirrored, new SKSize(mirrored ? 470 : 340, y - 116));
         Expects =
         [
-            .. new[] { FigureFlags.ataque, FigureFlags.defesa, FigureFlags.dano, FigureFlags.magia, FigureFlags.morte, FigureFlags.especial }
-                .Select(flags => new FigureState(flags)),
-            new(FigureFlags.ataque, 1), new(FigureFlags.ataque, 2),
+            new(FigureFlags.ataque), new(FigureFlags.ataque, 1), new(FigureFlags.ataque, 2), new(FigureFlags.defesa),
+            new(FigureFlags.dano), new(FigureFlags.magia), new(FigureFlags.especial), new(FigureFlags.morte),
         ];
     }
 

@@ -109,7 +109,8 @@ public sealed class Battlefield : Node
     public void Land(Actor target, Impact impact, string effect = "Efeitos/heavy_hit", string sound = Sounds.HeavyHit)
     {
         var hurt = impact.Blow > 0;
-        Float(target, impact.Word ?? Dano_Subir.Text(impact.Blow), !hurt ? Theme.Sky : target.Mirrored ? EnemyHurt : Theme.Warning, impact.Tag);
+        var colour = !hurt ? Theme.Sky : target.Mirrored ? EnemyHurt : Theme.Warning;
+        Float(target, impact.Word ?? Dano_Subir.Text(impact.Blow), colour, impact.Tag);
         Effect(hurt ? effect : "Efeitos/block", target, scale: hurt ? .9f : .7f);
         Play(hurt ? sound : Sounds.Block);
         if (hurt)

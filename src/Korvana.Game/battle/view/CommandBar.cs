@@ -29,7 +29,8 @@ public sealed class CommandBar : Node
     {
         var number = buttons.Children.Count + 1;
         var button = buttons.Add(new GameButton(caption, icon) { Shortcut = Key.D0 + number }.Sized(height: 60).Growing());
-        button.Face.Add(new Row(padding: 8) { new Label($"{number}", Theme.Body.Sized(12).Inked()).Sized(height: 16) }.Justified(Align.End).Sized(height: 22));
+        var key = new Label($"{number}", Theme.Body.Sized(12).Inked()).Sized(height: 16);
+        button.Face.Add(new Row(padding: 8) { key }.Justified(Align.End).Sized(height: 22));
         return button;
     }
 

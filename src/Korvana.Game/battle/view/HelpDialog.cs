@@ -19,7 +19,8 @@ public sealed class HelpDialog : Dialog
         : base("How to fight", width: 860, close: "Let's fight!")
     {
         Close.Colour = Theme.Gold;
-        var advice = "Your three fighters take turns, and the enemy answers every move. Empty its HP before it empties all of yours. Simple, yes?";
+        var advice = "Your three fighters take turns, and the enemy answers every move. "
+            + "Empty its HP before it empties all of yours. Simple, yes?";
         Body.Add(new Row(gap: 16)
         {
             new Portrait(Paths.Portrait(Hesdrom)).Sized(96, 96),

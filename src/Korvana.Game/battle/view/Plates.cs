@@ -61,7 +61,8 @@ public sealed class FighterPlate : Panel
             : base(gap: 3)
         {
             (this.colour, bar) = (colour, new Meter(colour));
-            AddRange([new Label(word, Theme.Caps.In(colour)).Sized(21), bar.Sized(76, 13), new Row(gap: 0) { now, full }.Justified(Align.End).Growing()]);
+            var numbers = new Row(gap: 0) { now, full }.Justified(Align.End).Growing();
+            AddRange([new Label(word, Theme.Caps.In(colour)).Sized(21), bar.Sized(76, 13), numbers]);
         }
 
         public void Show(decimal value, decimal maximum, bool low)
@@ -130,13 +131,18 @@ public sealed class GaugePlate : Panel
     private readonly Label hint = new Label(Theme.Note).At(72, 62, 216, 20);
 
     public GaugePlate() => AddRange(
-        [new Image(Paths.Icon("special")).At(8, 15, 58, 58), new Label("Special gauge", Theme.Name).At(72, 8, 140, 24), count, Especial_Perso, hint]);
+    [
+        new Image(Paths.Icon("special")).At(8, 15, 58, 58), new Label("Special gauge", Theme.Name).At(72, 8, 140, 24),
+        count, Especial_Perso, hint,
+    ]);
 
     public void Show(int steps)
     {
         const int Full = Inicio_Batalha.FullGauge;
         Especial_Perso.Set(steps, Full);
         count.Text = $"{Math.Clamp(steps, 0, Full)} / {Full}";
-        (hint.Text, hint.Style) = steps >= Full ? ("A special is ready!", Theme.Note.In(Theme.Gold)) : ("Attack or defend to fill it", Theme.Note);
+        (hint.Text, hint.Style) = steps >= Full
+            ? ("A special is ready!", Theme.Note.In(Theme.Gold))
+            : ("Attack or defend to fill it", Theme.Note);
     }
 }

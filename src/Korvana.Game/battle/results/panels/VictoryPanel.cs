@@ -21,7 +21,8 @@ public sealed class VictoryPanel : Node
     public VictoryPanel()
     {
         (Solid, Visible, title.Degrees) = (true, false, -5);
-        standing = new Row(gap: 12, padding: 8) { badge, new Column(gap: 4) { rank, progress.Sized(height: 14) }.Justified(Align.Centre).Growing() };
+        standing = new Row(gap: 12, padding: 8) { badge };
+        standing.Add(new Column(gap: 4) { rank, progress.Sized(height: 14) }.Justified(Align.Centre).Growing());
         panel = new Column(gap: 12, padding: 20)
         {
             heading,

@@ -75,7 +75,8 @@ public sealed record EnemyBlock
     public EnemyBlock WithStats(decimal attack, decimal defence, decimal hp, decimal power) =>
         this with { Ataque = attack, Defesa = defence, DefesaBackup = defence, HP = hp, PoderLuta = power };
 
-    public EnemyBlock Times(decimal factor) => WithStats(Ataque.Times(factor), Defesa.Times(factor), HP.Times(factor), PoderLuta.Times(factor));
+    public EnemyBlock Times(decimal factor) =>
+        WithStats(Ataque.Times(factor), Defesa.Times(factor), HP.Times(factor), PoderLuta.Times(factor));
 
     /// <summary>A copy whose four drop candidates are all this item.</summary>
     public EnemyBlock Dropping(int item) => this with { DropItemCod = item, DropItemCods = [item, item, item, item] };

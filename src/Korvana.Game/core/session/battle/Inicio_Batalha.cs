@@ -99,5 +99,6 @@ public sealed class Inicio_Batalha
     public void ChargeGauge(int steps) => carregaEspecial += carregaEspecial <= FullGauge ? steps : 0;
 
     /// <summary>Ends what the leader skill does during the fight; what it adds to the rewards stays.</summary>
-    public void EndLeaderSkill() => (aura, regenerate, revival, inityEnergy, last, timeSkip, bomb) = (false, false, false, false, false, false, 1);
+    public void EndLeaderSkill() =>
+        (aura, regenerate, revival, inityEnergy, last, timeSkip, bomb) = (false, false, false, false, false, false, 1);
 }
