@@ -1,3 +1,4 @@
+using Korvana.Game.Acquisition;
 using Korvana.Game.Fighters;
 using Korvana.Game.Launch;
 
@@ -53,6 +54,14 @@ public static class ScreenTable
         // Training room and master
 
         // Draws and shops
+        screens[Telas.Premium] = game => AcquisitionScreens.Premium(game);
+        screens[Telas.GanhaPerso] = AcquisitionScreens.GanhaPerso;
+        screens[Telas.GanhaItens] = AcquisitionScreens.GanhaItens;
+        screens[Telas.GanhaBattle] = AcquisitionScreens.GanhaBattle;
+        screens[Telas.Krovel] = AcquisitionScreens.Krovel;
+        screens[Telas.Evento] = AcquisitionScreens.Evento;
+        screens[Telas.Loja_002] = AcquisitionScreens.Loja;
+        screens[Telas.Caminho_Serpente] = AcquisitionScreens.Caminho;
 
         return screens;
     }

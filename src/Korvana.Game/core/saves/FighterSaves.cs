@@ -43,7 +43,7 @@ public static class FighterSaves
 
     /// <summary>Adds a fighter of the catalogue to the reserve, owned already or not, and marks it as seen.</summary>
     /// <param name="stats">In place of the catalogue's starting stats.</param>
-    public static CatalogueFighter ganhaPersonagem(this SaveFile file, int code, Stats? stats = null)
+    public static CatalogueFighter ganhaPersonagem(this SaveFile file, int code, Stats? stats = null, int? skillPoints = null)
     {
         var fighter = file.LoadFighter(code);
         var (attack, defence, hp, ki, power) = stats ?? fighter.Stats;
@@ -51,7 +51,8 @@ public static class FighterSaves
         file.Update(
             $"""
             INSERT INTO {file["Personagem_equipe"]}
-            VALUES (NULL, {fighter.Name}, {attack}, {defence}, {ki}, {hp}, {power}, 1, 1, 0, 0, 0, 0, 0, 0, NULL, {code}, {file.Account}, NULL)
+            VALUES (NULL, {fighter.Name}, {attack}, {defence}, {ki}, {hp}, {power}, 1, 1, 0, 0, 0, 0, 0, 0, NULL,
+                {code}, {file.Account}, {skillPoints})
             """);
         return fighter;
     }

@@ -16,7 +16,7 @@ public sealed record Leaderboard(string Key, string Name, string Description, st
 public sealed record Achievement(string Key, string Name, string Description, string Icon, int Steps = 100)
 {
     public static readonly Achievement Tutorial = new(nameof(Tutorial), "First Steps", "Meet Osvarn of the Time Patrol.", "chat");
-    public static readonly Achievement Collector = new(nameof(Collector), "Full Dojo", "Draw or buy 25 fighters.", "team", 250);
+    public static readonly Achievement Collector = new(nameof(Collector), "Full Dojo", "Draw or trade for 25 fighters.", "team", 250);
     public static readonly Achievement Villains = new(nameof(Villains), "Bad Company", "Draw 10 villains from Krovel.", "skull", 40);
     public static readonly Achievement SnakeRoad = new(nameof(SnakeRoad), "The Long Way Round", "Find 50 items on the snake road.", "road", 250);
     public static readonly Achievement Sacrifice = new(nameof(Sacrifice), "Passing the Torch", "Make 5 sacrifices into slot 6.", "sacrifice", 10);
