@@ -20,7 +20,15 @@ public static class ScreenTable
 
         // Start-up and hub
         screens[Telas.Inicial] = game => Screen.Of(new TitleView(), view => new Login_Menu(game, view));
+        screens[Telas.Inicial_Cadastro] = screens[Telas.Inicial];
         screens[Telas.Principal] = Hub;
+        screens[Telas.Mensagens_Recebidas] = game => Screen.Of(new InboxView(game), view => new Minhas_Mensagens(game, view));
+        screens[Telas.Configuracoes] = game => Screen.Of(new SettingsView(game), view => new Tela_Config(game, view));
+        screens[Telas.Noticias] = game => Screen.Of(new NewsView(game), view => new Noticias(game, view));
+        screens[Telas.Foto_Equipe] = game => Screen.Of(new PhotoView(game), view => new Tirar_Foto(game, view));
+        screens[Telas.Recompensa_Diaria] = game => Screen.Of(new Economy.RewardsView(game), view => new Economy.Recompensas(game, view));
+        screens[Telas.Rank] = game => new Screen(new RankView(game));
+        screens[Telas.Creditos] = game => new Screen(new CreditsView(game));
 
         // Battle
         screens[Telas.Batalha] = Battle.New_InicioBatalha.Make;

@@ -21,6 +21,7 @@ public sealed class GameContext : IDisposable
         Screens = new ScreenLoader(this, names, name => screens(this, name));
         Entrar_Site = new Entrar_Site(this);
         Services = new LocalGameServices(host.DataFolder, Settings, host.Log);
+        Links = new Links(this);
         SoundManager = new SoundManager(Preferences, Stage.Mixer);
         notice = Stage.Overlay.Add(new Notice());
         purse = Saves.Main;
@@ -49,6 +50,8 @@ public sealed class GameContext : IDisposable
     public Entrar_Site Entrar_Site { get; }
 
     public IGameServices Services { get; }
+
+    public Links Links { get; }
 
     public SoundManager SoundManager { get; }
 

@@ -8,6 +8,7 @@ public sealed record EventValues(int Event, int Ruvels, int TamSilver, int Items
 public static class HubSaves
 {
     private const int WinCounterReady = 99;
+    private const int NewsRow = 0;
 
     public static EventValues? FindEventValues(this SaveFile file) => file.One(
         $"SELECT * FROM {file["Servidor"]} WHERE Serv_Cod = 0",
@@ -41,6 +42,5 @@ public static class HubSaves
     public static int TalentLevel(this SaveFile file, int talent) => file.One(
         $"SELECT * FROM {file["Minhasmissoes"]} WHERE Conta_Cod = {Accounts.GlobalStore} AND Mis_Cod = {talent}", row => row.Int("MissM_QtdePossui"));
 
-    public static int CountUnread(this SaveFile file) => file.One(
-        $"SELECT count(*) AS total FROM {file["MensagemRecebida"]} WHERE MsgE_Lida = 0 AND Item_Cod = {file.Account}", row => row.Int("total"));
+    public static (string Title, string Body) News(this SaveFile file) => file.GlobalText(NewsRow);
 }

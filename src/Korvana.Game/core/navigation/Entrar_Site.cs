@@ -81,6 +81,8 @@ public sealed class Entrar_Site(GameContext game)
 
     public void entrarMinhaEquipe() => StartLevel(Telas.Configuracoes_Minha_Equipe);
 
+    public void entrarFotoEquipe() => StartLevel(Telas.Foto_Equipe);
+
     public void entrarHesdrom() => StartLevel(Telas.Hesdrom);
 
     public void entrarBInfinityBattle() => StartLevel(Telas.Infinity_Battle);
@@ -186,7 +188,7 @@ public sealed class Entrar_Site(GameContext game)
         else
         {
             game.Stage.Mixer.Play(Sounds.Failure);
-            game.Stage.ScreenView?.Add(new RankGate(target, need, Dados._pontosConta)).Show();
+            new RankGate(target, need, Dados._pontosConta).OpenOn(game.Stage);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Korvana.Game.Core;
 
-/// <summary>Tells which rank a journey needs. It removes itself when closed.</summary>
-public sealed class RankGate : Dialog
+/// <summary>Tells which rank a journey needs.</summary>
+public sealed class RankGate : Popup
 {
     public RankGate(Planet target, Rank need, int points)
         : base("Too far for now")
@@ -9,6 +9,5 @@ public sealed class RankGate : Dialog
         Text = $"The journey to {target.Name} needs {need.Least:N0} rank points, and you have {points:N0}. Win battles to earn more.";
         Body.Add(new Image(need.Badge).Sized(height: 96));
         Body.Add(new Label("Rank " + need.Title, Theme.Heading.In(Theme.Gold)).Centred());
-        Closed += Remove;
     }
 }

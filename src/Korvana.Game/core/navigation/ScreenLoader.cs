@@ -50,7 +50,7 @@ public sealed class ScreenLoader : Controller
             }
 
             Log.LogInformation("Entrou");
-            overlay.chamarLoading(asyncOP, cover);
+            Cover(asyncOP, cover);
             yield return LeastWait;
             while (asyncOP.Progress < threshold)
             {
@@ -66,7 +66,13 @@ public sealed class ScreenLoader : Controller
     {
         if (!Changing)
         {
-            overlay.chamarLoading(Stage.Load(cenaACarregar, screens(cenaACarregar)), LoadingCover.LOADING);
+            Cover(Stage.Load(cenaACarregar, screens(cenaACarregar)), LoadingCover.LOADING);
         }
+    }
+
+    private void Cover(ScreenLoad asyncOP, LoadingCover cover)
+    {
+        overlay.Tip.Text = Escolha_Dicas.Draw(Content, Game.Language);
+        overlay.chamarLoading(asyncOP, cover);
     }
 }

@@ -11,6 +11,7 @@ public static class Telas
     public const string Noticias = "Tela_Noticias";
     public const string Rank = "Tela_Rank";
     public const string Mensagens_Recebidas = "Tela_Mensagens_Recebidas";
+    public const string Foto_Equipe = "Tela_Foto_Equipe";
     public const string Recompensa_Diaria = "Tela_Recompensa_Diaria";
 
     public const string Batalha = "Tela_Batalha";

@@ -5,6 +5,13 @@ public sealed class GooglePlayGame(GameContext game, TitleView view) : Controlle
 {
     private const string NoId = "000000";
 
+    protected override void Load()
+    {
+        var panels = new ServicePanels(Game);
+        view.GooglePlay.Add(new GameButton("", "rank").Sized(56, 46)).Runs(panels.exibirTodosRanks);
+        view.GooglePlay.Add(new GameButton("", "trophy").Sized(56, 46)).Runs(panels.exibirConquistas);
+    }
+
     protected override void Start() => Entrar();
 
     private void Entrar() => Game.Services.Authenticate(success =>

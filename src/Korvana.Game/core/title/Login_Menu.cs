@@ -14,6 +14,8 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         Attach(new botao_Logar(Game, view.logar, User));
         Attach(new Animacao_Titulo(Game, view.aperte));
         Attach(new GooglePlayGame(Game, view));
+        Attach(new Cadastro(Game, view.Cadastro));
+        Attach(new Entrar(Game, view));
         view.Msg.Show("Conectando ao Servidor...");
         try
         {
@@ -23,6 +25,14 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         {
             Log.LogError(error, "The save files could not be opened");
             view.Msg.Show("ERRO: " + error.Message);
+        }
+    }
+
+    protected override void Start()
+    {
+        if (Stage.ScreenName == Telas.Inicial_Cadastro && view.logar.Visible)
+        {
+            view.Cadastro.Open(Saves.Main.FindAccount(Accounts.Player)?.TeamName ?? "");
         }
     }
 
@@ -59,7 +69,7 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         Log.LogInformation("Conta Resultado: {Marker}", validacaoNome);
         if (validacaoNome == StoryMarker.Encerrado)
         {
-            Game.Screens.Open(Telas.Inicial_Cadastro);
+            view.Cadastro.Open(Session.Login_Menu.nomeConta);
         }
         else if (UsuarioCadastrado(_usuario, _senha))
         {

@@ -31,6 +31,9 @@ public sealed class TitleView : Node
         Add(Msg.At(340, 330, 600, 96));
         Add(versao.At(20, 670, 300, 40));
         Add(Corner.Justified(Align.End).At(660, 18, 600, 46));
+        Add(GooglePlay.At(20, 18, 300, 46));
+        Add(Foot.Justified(Align.Centre).At(440, 668, 400, 40));
+        Add(Cadastro);
     }
 
     public FaceButton logar { get; } = new FaceButton(Theme.Gold) { Ringed = true }.Hidden();
@@ -41,6 +44,11 @@ public sealed class TitleView : Node
     public MessagePanel Msg { get; } = new();
 
     public Label versao { get; } = new(Theme.Note.In(Theme.Paper).Inked());
+
+    /// <summary>A row for small buttons under the login button.</summary>
+    public Row Foot { get; } = [];
+
+    public RegistrationPanel Cadastro { get; } = [];
 
     /// <summary>The game service's buttons, for a player who is signed in.</summary>
     public Row GooglePlay { get; } = new Row().Hidden();

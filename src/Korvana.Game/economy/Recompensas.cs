@@ -1,0 +1,57 @@
+namespace Korvana.Game.Economy;
+
+/// <summary>The daily claim, which reopens the boss fight, and the weekly one, which allows another e-mail change. Both go by network time.</summary>
+public sealed class Recompensas(GameContext game, RewardsView view) : Controller(game)
+{
+    private const string NoTime = "The time server cannot be reached. Check your connection and try again.";
+
+    private (DateTime Network, double Clock)? synced;
+    private (DateTime Daily, DateTime Weekly) next;
+
+    protected override void Load()
+    {
+        view.Daily.Claim.Runs(aumentaRecompensaDiaria);
+        view.Weekly.Claim.Runs(aumentaRecompensaSemanal);
+        ReadClaims();
+        GetNetworkTime(Sync);
+    }
+
+    protected override void Frame(double seconds)
+    {
+        var now = synced?.Network.AddSeconds(Stage.Clock.Now - synced.Value.Clock);
+        view.Daily.Show(next.Daily - now, AskingTime);
+        view.Weekly.Show(next.Weekly - now, AskingTime);
+    }
+
+    private void aumentaRecompensaDiaria() => Claim(TimedReward.Daily, Saves.Main.ReopenBoss, () =>
+    {
+        Game.Links.recompensaDiaria = true;
+        view.Result.Show("Daily claim", [new(Paths.Icon("skull"), "Boss battle", "Open")], "The boss is waiting for you at the dojo.");
+    });
+
+    private void aumentaRecompensaSemanal() => Claim(TimedReward.Weekly, null, () =>
+    {
+        Game.Preferences.Set(AtualizarEmail.trocaemail, 0);
+        view.Result.Show("Weekly claim", [new(Paths.Icon("inbox"), "E-mail change", "Open")], "You can change your address in the settings.");
+    });
+
+    private void Claim(TimedReward reward, Action? alsoStore, Action claimed) => GetNetworkTime(answer =>
+    {
+        Sync(answer);
+        if (Game.Try(() => Store(answer ?? throw new Refusal(NoTime)), view.Result.ShowFailure))
+        {
+            ReadClaims();
+            claimed();
+        }
+
+        void Store(DateTime now)
+        {
+            Saves.Main.Claim(reward, now);
+            alsoStore?.Invoke();
+        }
+    });
+
+    private void Sync(DateTime? answer) => synced = answer is { } now ? (now, Stage.Clock.Now) : synced;
+
+    private void ReadClaims() => next = (Saves.Main.NextClaim(TimedReward.Daily), Saves.Main.NextClaim(TimedReward.Weekly));
+}
