@@ -14,9 +14,12 @@ public sealed class Recompensas(GameContext game, RewardsView view) : Controller
         view.Weekly.Claim.Runs(aumentaRecompensaSemanal);
         ReadClaims();
         GetNetworkTime(Sync);
+        ShowClaims();
     }
 
-    protected override void Frame(double seconds)
+    protected override void Frame(double seconds) => ShowClaims();
+
+    private void ShowClaims()
     {
         var now = synced?.Network.AddSeconds(Stage.Clock.Now - synced.Value.Clock);
         view.Daily.Show(next.Daily - now, AskingTime);

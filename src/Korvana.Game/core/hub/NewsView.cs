@@ -10,8 +10,9 @@ public sealed class NewsView : HostedFrame
     {
         Add(new Column(gap: 18)
         {
-            new Column(gap: 10, padding: 24) { new Row { new Chip("Latest", Theme.Danger) }, tituloNoticia, descrNoticia }.Panelled(),
-            new Column(gap: 14, padding: 24) { Occasion, Bonuses }.Panelled(),
+            new Column(gap: 10, padding: 24) { new Row { new Chip("Latest", Theme.Danger) }, tituloNoticia, descrNoticia }
+                .Panelled().Justified(Align.Centre).Sized(height: 240),
+            new Column(gap: 14, padding: 24) { Occasion, Bonuses }.Panelled().Justified(Align.Centre).Growing(),
         }.At(Left, Top + 8, PanelWidth, 590));
     }
 

@@ -3,7 +3,7 @@ namespace Korvana.Game.Core;
 /// <summary>The first line, standing in the dojo's yard over their name plates.</summary>
 public sealed class Yard : Node
 {
-    private static readonly (float X, float Y, float Scale)[] Places = [(410, 590, 1.32f), (150, 566, 1.12f), (668, 560, 1.12f)];
+    private static readonly (float X, float Y, float Scale)[] Places = [(410, 590, 1.32f), (150, 566, 1.12f), (660, 560, 1.08f)];
 
     /// <returns>The name plate.</returns>
     public Button Stand(int slot, OwnedFighter fighter, int rarity)

@@ -6,6 +6,7 @@ public sealed class SettingsView : ScreenFrame
     public SettingsView(GameContext game)
         : base(game, "Settings", "Dojo", Music.Hub)
     {
+        ShadeFrom(0);
         Add(Profile.At(20, Top + 8, 600, 592));
         Add(new Column(gap: 18)
         {

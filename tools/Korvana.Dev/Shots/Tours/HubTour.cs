@@ -18,6 +18,7 @@ public sealed class HubTour : ITour
         Panel("exibirTodosRanks", "Hub_Leaderboards");
         Panel("exibirConquistas", "Hub_Achievements");
         game.Open(Telas.Recompensa_Diaria);
+        game.Wait(1);
         Panel("aumentaRecompensaDiaria", "Hub_Claim");
 
         game.Arrange(saves => saves.Main.SetStoryMarker(StoryMarker.Encerrado)).Open(Telas.Inicial);
