@@ -15,9 +15,13 @@ public sealed class Pen(SKColor? rim = null)
     private readonly Dictionary<string, SKPoint> anchors = [];
     private SKMatrix placement = SKMatrix.Identity;
     private Shape silhouette = Shape.Empty;
+    private Shape unlined = Shape.Empty;
 
     /// <summary>The box around all parts, without the outline.</summary>
     public SKRect Bounds => silhouette.Bounds;
+
+    /// <summary>The box around all parts, patches, lines and lamps, without the width of their strokes.</summary>
+    public SKRect Extent => (silhouette + unlined).Bounds;
 
     public IReadOnlyDictionary<string, SKPoint> Anchors => anchors;
 
@@ -75,6 +79,7 @@ public sealed class Pen(SKColor? rim = null)
     public void Flat(Shape shape, SKColor colour, IEnumerable<Mark>? marks = null, float opacity = 1)
     {
         var (body, patches) = (shape.Transform(placement), Place(marks));
+        unlined += body;
         strokes.Add(canvas =>
         {
             canvas.Fill(body, colour, opacity);
@@ -89,6 +94,7 @@ public sealed class Pen(SKColor? rim = null)
     public void Line(Shape shape, SKColor? colour = null, float width = 2, float opacity = 1)
     {
         var line = shape.Transform(placement);
+        unlined += line;
         strokes.Add(canvas => canvas.Stroke(line, colour ?? Ink, width, opacity));
     }
 
@@ -96,6 +102,7 @@ public sealed class Pen(SKColor? rim = null)
     public void Lamp(Shape shape, SKColor colour)
     {
         var lamp = shape.Transform(placement);
+        unlined += lamp;
         strokes.Add(canvas =>
         {
             canvas.Stroke(lamp, colour, 9, .16f);

@@ -19,7 +19,8 @@ internal sealed class Biped(Doll doll, Build build)
         using var hips = pen.At(0, -drop, pose[Joint.Tumble]);
         using (pen.At(degrees: pose[Joint.Lean]))
         {
-            OnChest("behind");
+            doll.Use("behind", new(-build.Shoulder.X * .6f, -44 * build.Chest.Y), 0, MathF.Sqrt(build.Chest.X));
+            doll.Use("rump", new(-build.Hip * 1.6f, 0));
             OnChest("back");
             doll.Use("nape", build.Neck, pose[Joint.Nod], build.Head);
             doll.OnSide(Doll.Far, () => Arm(new(build.Shoulder.X * .9f, build.Shoulder.Y), pose[Joint.FarArm], pose[Joint.FarElbow]));
@@ -35,6 +36,7 @@ internal sealed class Biped(Doll doll, Build build)
         pen.Pin(Drawing.Chest, 4, -36 * build.Chest.Y);
         doll.Use("skirt", default, -pose[Joint.Lean] * .6f, build.Chest.X, build.Leg.Upper / Build.Slim.Leg.Upper * MathF.Sqrt(build.Chest.Y));
         OnChest("torso");
+        OnChest("print");
         OnChest("waist");
         OnChest("neck");
         var raised = pose[Joint.NearElbow] > 125;
@@ -77,6 +79,10 @@ internal sealed class Biped(Doll doll, Build build)
             doll.Use("tool", grip, pose[Joint.Grip], MathF.Sqrt(build.Hand));
             var palm = Along(wrist, 24 * build.Hand, lower);
             pen.Pin(Drawing.Hand, palm.X, palm.Y);
+        }
+        else
+        {
+            doll.Use("twin", grip, -pose[Joint.Lean], MathF.Sqrt(build.Hand));
         }
 
         doll.Use("hand", wrist, -lower, build.Hand);

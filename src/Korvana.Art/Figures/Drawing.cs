@@ -8,7 +8,9 @@ internal sealed class Drawing
     /// <summary>Room round the parts for the outline, the halo and the light of lamps.</summary>
     private const float Margin = 9;
 
-    private readonly Pen pen;
+    private const float HeadRadius = 45, PersonHeight = 240;
+
+    private readonly Pen pen, light;
     private readonly SKColor? halo;
     private readonly SKMatrix placement;
 
@@ -30,6 +32,8 @@ internal sealed class Drawing
         var (box, fallen) = (pen.Bounds, pose[Joint.Fall] > 0);
         var ground = fallen ? box.Bottom - (build is null ? 4 : 14) : build is null || look.Wears("legless") ? box.Bottom + look.Number("hover") : 0;
         placement = SKMatrix.CreateScale(scale, scale).PreConcat(SKMatrix.CreateTranslation(0, -ground));
+        light = fallen ? new Pen() : Light(new Doll(look, pose), box);
+        box = light.Extent.IsEmpty ? pen.Extent : SKRect.Union(pen.Extent, light.Extent);
         box.Inflate(Margin, Margin);
         Bounds = placement.MapRect(box);
     }
@@ -42,6 +46,17 @@ internal sealed class Drawing
     {
         using var restore = canvas.Saved();
         canvas.Concat(placement);
+        light.Paint(canvas, outline: 4);
         pen.Paint(canvas, halo: halo);
+    }
+
+    /// <summary>The aura and the nimbus have a pen of their own, so that they lie behind the figure's outline.</summary>
+    private Pen Light(Doll doll, SKRect body)
+    {
+        var (head, height) = (pen.Anchors[Head], body.Height / PersonHeight);
+        var breadth = Math.Clamp(body.Width / 190, .9f, 1.35f);
+        doll.Use("aura", new(body.MidX / 2, body.Bottom), 0, breadth, Math.Clamp(height, .8f, 1.1f));
+        doll.Use("nimbus", head, 0, MathF.Min(1.1f, SKPoint.Distance(head, pen.Anchors[Ear]) / HeadRadius));
+        return doll.Pen;
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Figure : IFigure
         scale = new(() =>
         {
             var natural = new Drawing(look, PoseOf(Choreography.Standing), 1).Bounds;
-            return MathF.Min(look.Number("size"), MathF.Min(WidestFigure / natural.Width, TallestFigure / natural.Height));
+            return MathF.Min(look.Number("size") * look.Number("growth"), MathF.Min(WidestFigure / natural.Width, TallestFigure / natural.Height));
         });
     }
 
