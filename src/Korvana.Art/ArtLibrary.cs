@@ -14,7 +14,7 @@ public sealed class ArtLibrary : IResourceSource
         sources.Add(new SoundSource(content));
         sources.Add(new Scenery.Backdrops(content, this));
         sources.Add(new IconSource(content));
-        sources.Add(new Figures.FigureArt(content));
+        sources.Add(new Figures.FigureArt(content, this));
         sources.Add(new EffectSource(content));
     }
 

@@ -7,6 +7,8 @@ internal sealed record Character(int Code, string Line, int Form, string People,
 internal sealed class Cast(ContentFolder content)
 {
     private const string Fighters = "catalogue/fighters.csv", Looks = "art/looks.csv";
+    private const float GrowthPerForm = .03f;
+    private const int HaloRarity = 6;
 
     /// <summary>The settings that the words of a look's "colours" cell go to, in order; a dot leaves one as it is.</summary>
     private static readonly string[] Palette = ["skin", "hair", "main", "trim", "legs", "glow"];
@@ -28,9 +30,21 @@ internal sealed class Cast(ContentFolder content)
 
     public Character? Card(int? code) => Through(cards, code);
 
-    /// <summary>The body of the fighter's kind, the marks of its people, then the rows of its line up to its form.</summary>
-    public Look LookOf(Character character) =>
-        Dress(bare.Value.With(Fighters, [character.People, character.Kind]), character.Line, character.Form);
+    /// <summary>The first form of a line.</summary>
+    public Character First(string line) => fighters.Value.Values.Where(fighter => fighter.Line == line).MinBy(fighter => fighter.Form)
+        ?? throw new ContentException(Fighters, $"there is no line called '{line}'");
+
+    /// <summary>The marks of the fighter's people, the body of its kind, then the rows of its line up to its form.</summary>
+    public Look LookOf(Character who)
+    {
+        if (!looks.Value[who.Line].Any(row => row.Int("form") == who.Form))
+        {
+            throw new ContentException(Looks, $"form {who.Form} of '{who.Line}' has no look");
+        }
+
+        var body = bare.Value.With(Fighters, [who.People, who.Kind, $"growth={1 + GrowthPerForm * (who.Form - 1)}"]);
+        return Dress(who is { Form: > 1, Rarity: >= HaloRarity } ? body.With(Fighters, ["halo"]) : body, who.Line, who.Form);
+    }
 
     private static Dictionary<int, int> FighterColumn(ContentFolder content, string file) =>
         content.Table(file).ToDictionary(row => row.Int("code"), row => row.Int("fighter"));

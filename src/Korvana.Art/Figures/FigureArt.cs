@@ -1,7 +1,7 @@
 namespace Korvana.Art.Figures;
 
 /// <summary>The fighters: their moving figures, and every picture that shows one of them.</summary>
-public sealed class FigureArt(ContentFolder content) : IResourceSource
+public sealed class FigureArt(ContentFolder content, IResourceSource backdrops) : IResourceSource
 {
     private readonly Cast cast = new(content);
 
@@ -13,7 +13,8 @@ public sealed class FigureArt(ContentFolder content) : IResourceSource
         ?? Of(cast.Fighter(path.Code("Batalha/Personagem_", "_Parado_001")), who => FigureOf(who).PictureOf(Choreography.Standing))
         ?? Of(cast.Fighter(path.Code("Batalha/Personagem_", "_Defesa_001")), who => FigureOf(who).PictureOf(Choreography.Guarding))
         ?? Of(cast.Fighter(path.Code("Batalha/Fundo_")), who => Homeland.Of(who.People).Picture())
-        ?? Of(cast.Card(path.Code("Cards/Card_")), who => Portraits.Card(who, () => cast.LookOf(who)));
+        ?? Of(cast.Card(path.Code("Cards/Card_")), who => Portraits.Card(who, () => cast.LookOf(who)))
+        ?? new Tableaux(cast, backdrops).Find(path);
 
     private static Picture? Of(Character? who, Func<Character, Picture> picture) => who is null ? null : picture(who);
 

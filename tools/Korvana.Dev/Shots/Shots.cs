@@ -16,6 +16,7 @@ public static class Shots
     [
         (nameof(IconSheets), folder => IconSheets.Write(folder)),
         (nameof(SceneSheets), SceneSheets.Write),
+        (nameof(FigureSheets), FigureSheets.Write),
     ];
 
     public static int Write(Arguments arguments)

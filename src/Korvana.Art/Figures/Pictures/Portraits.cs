@@ -32,7 +32,7 @@ internal static class Portraits
         using (canvas.Clipped(window))
         {
             Homeland.Of(who.People).Picture().Paint(canvas, new SKRect(-40, 0, CardWidth + 40, CardHeight));
-            Stand(canvas, new Figure(dress()).In(Choreography.Standing), new SKRect(14, 26, CardWidth - 14, CardHeight - 30), 1.15f);
+            Stand(canvas, new Figure(dress()).In(Choreography.Standing), new SKRect(14, 26, CardWidth - 14, CardHeight - 30), 1.6f);
         }
 
         canvas.Stroke(Star(CardWidth / 2, CardHeight - 15, 12, 6, 4), Pen.Ink, 5);
@@ -45,7 +45,7 @@ internal static class Portraits
         var scale = MathF.Min(largest, MathF.Min(room.Width / drawing.Bounds.Width, room.Height / -drawing.Bounds.Top));
         using var placed = canvas.Placed(room.MidX, room.Bottom, scale: mirrored ? -scale : scale);
         canvas.Translate(-drawing.Bounds.MidX, 0);
-        canvas.Fill(Oval(0, -2, drawing.Bounds.Width * .36f, 12), Pen.Ink, .25f);
+        canvas.Fill(Oval(0, -2, MathF.Min(90, drawing.Bounds.Width * .36f), 12), Pen.Ink, .25f);
         drawing.Paint(canvas);
     }
 

@@ -1,6 +1,6 @@
 namespace Korvana.Art.Figures;
 
-/// <summary>All pieces, paints and poses of the paper doll. The files' language is described in content/art/README.md.</summary>
+/// <summary>All pieces, paints and poses of the paper doll. The files' language is described in content/art/doll/README.md.</summary>
 internal sealed class Wardrobe
 {
     private const string Folder = "art/doll";
