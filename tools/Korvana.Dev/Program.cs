@@ -8,6 +8,7 @@ internal static class Program
           play SCRIPT [--data DIR] [--seed N] [--now 2030-06-14T20:30:00] [--offline]
           shots DIR [--only TEXT]
           monkey [--seed N] [--steps N]
+          check
         """;
 
     private static int Main(string[] args)
@@ -20,6 +21,7 @@ internal static class Program
                 "play" => Script.Play(arguments),
                 "shots" => Shots.Write(arguments),
                 "monkey" => Monkey.Play(arguments),
+                "check" => ContentCheck.Run(arguments),
                 _ => throw new StartException(Usage),
             };
         }

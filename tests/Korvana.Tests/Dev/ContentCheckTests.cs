@@ -1,0 +1,62 @@
+using System.Text.RegularExpressions;
+
+namespace Korvana.Tests.Dev;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("korvana-content-");
+
+    public ContentCheckTests()
+    {
+        foreach (var file in Directory.EnumerateFiles(ContentFolder.Packaged.Root, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.FullName, Path.GetRelativePath(ContentFolder.Packaged.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    [Fact]
+    public void TheShippedContentIsSound() => Assert.Equal((0, "The content is sound."), Check());
+
+    [Fact]
+    public void OneRunNamesTheFileAndEntryOfEveryKindOfFault()
+    {
+        string[] expected =
+        [
+            Break("enemies", @"^(7),\d+,", "$1,99999,") + ": there is no '99999' in catalogue/fighters.csv",
+            Break("fighters", "^47,[^,]+,", "47,kid tavin,") + ": the name 'kid tavin' is also at catalogue/fighters.csv:",
+            Break("skills", @"^(101,[^,]+),\d+,", "$1,30,") + ": Kite Palm is a blow",
+            Break("skills", "^(56,[^,]+),0,", "$1,31,") + ": ",
+            Break("items", "^115,", "777,") + ": there is no picture Itens/ListaMeus_Itens_777",
+            "catalogue/enemies.csv: raid: the pool has 15 entries, and its draw needs 16",
+            "the duel's healing: item 69 of catalogue/items.csv is spent, but nothing drops or grants it",
+        ];
+        Break("enemies", @"^(175,\d+),raid,", "$1,spare,");
+        Break("enemies", @"(?<=^([^,\n]*,){5}[\d ]*)\b69\b", "0");
+
+        var (exitCode, report) = Check();
+
+        Assert.Equal(1, exitCode);
+        Assert.All(expected, fault => Assert.Contains(fault, report));
+    }
+
+    public void Dispose() => copy.Delete(recursive: true);
+
+    /// <summary>Edits a catalogue table of the copy and returns the place of the first edit.</summary>
+    private string Break(string table, string pattern, string replacement)
+    {
+        var file = $"catalogue/{table}.csv";
+        var path = Path.Combine(copy.FullName, file);
+        var (text, regex) = (File.ReadAllText(path), new Regex(pattern, RegexOptions.Multiline));
+        Assert.Matches(regex, text);
+        File.WriteAllText(path, regex.Replace(text, replacement));
+        return $"{file}:{text.AsSpan(0, regex.Match(text).Index).Count('\n') + 1}";
+    }
+
+    private (int ExitCode, string Report) Check()
+    {
+        var output = new StringWriter();
+        return (ContentCheck.Run(new ContentFolder(copy.FullName), output), output.ToString().Trim());
+    }
+}

@@ -1,0 +1,61 @@
+namespace Korvana.Dev;
+
+/// <summary>What the game relies on in the catalogue, beyond what the packer needs.</summary>
+internal static class CatalogueClaims
+{
+    /// <summary>The battles run a skill as an effect or as a blow by which side of this its power lies.</summary>
+    private const int EffectPowerLimit = 30;
+
+    /// <summary>The hub's data patch gives this name to two skills.</summary>
+    private const string SharedSkillName = "Energy Blast";
+
+    private static readonly HashSet<int> EffectCodes =
+    [
+        3, 19, 47, 56, 72, 80, 82, 86, 115, 124, 161, 179, 181, 191, 210, 221, 222, 228, 253, 265, 325, 348, 367, 375, 381, 382, 392,
+        433, 458, 463, 502, 511, 530, 533, 557, 567, 571, 572, 573, 574, 577, 578, 579, 580, 581, 582, 583, 584, 585, 586, 587, 588,
+        589, 590, 591, 592, 602, 603, 604, 607, 617, 620, 3250, 3750,
+    ];
+
+    private static readonly (string Place, int Draw)[] DrawnPlaces =
+        [("raid", 16), ("map-earth", 10), ("map-murvat", 10), ("map-dremmar", 10), ("map-bravok", 10)];
+
+    /// <summary>An enemy finds its fighter by name, and a player tells everything else apart by it.</summary>
+    public static void Names(Audit audit)
+    {
+        foreach (var file in new[] { CatalogueFile.Fighters, CatalogueFile.Skills, CatalogueFile.Items, CatalogueFile.Equipment })
+        {
+            var first = new Dictionary<string, ContentRow>(StringComparer.OrdinalIgnoreCase);
+            foreach (var row in audit.Rows(file).Where(row => row["name"] != SharedSkillName))
+            {
+                var name = row["name"];
+                audit.Require(name != "", row.Place, "the name is missing");
+                audit.Require(first.TryAdd(name, row), row.Place, $"the name '{name}' is also at {first[name].Place}");
+            }
+        }
+    }
+
+    public static void SkillPowers(Audit audit)
+    {
+        foreach (var skill in audit.Rows(CatalogueFile.Skills))
+        {
+            var (name, power) = (skill["name"], skill.Int("power"));
+            if (EffectCodes.Contains(skill.Int("code")))
+            {
+                audit.Require(power == 0, skill.Place, $"{name} is an effect, so its power must be 0");
+            }
+            else
+            {
+                audit.Require(power > EffectPowerLimit, skill.Place, $"{name} is a blow, so its power must be over {EffectPowerLimit}");
+            }
+        }
+    }
+
+    public static void EnemyLists(Audit audit)
+    {
+        foreach (var (place, draw) in DrawnPlaces)
+        {
+            var enemies = audit.Rows(CatalogueFile.Enemies).Where(row => row.Words("place").Contains(place));
+            audit.Pool($"catalogue/enemies.csv: {place}", CatalogueFile.Enemies, [.. enemies.Select(row => row.Int("code"))], draw);
+        }
+    }
+}
