@@ -3,6 +3,7 @@ namespace Korvana.Dev;
 /// <summary>Every family of resource paths resolves for every code that ships.</summary>
 internal static class ResourceClaims
 {
+    private const int EpisodeWithoutFight = 9999;
     private const int RankBadges = 16;
     private const int LoadingPictures = 20;
     private const int BattleBackdrops = 30;
@@ -20,6 +21,7 @@ internal static class ResourceClaims
         Each(audit, CatalogueFile.Enemies, (place, code) =>
         {
             audit.Figures(place, Paths.EnemyFigure(code));
+            audit.Pictures(place, Paths.Episode(code));
         });
         Each(audit, CatalogueFile.Skills, (place, code) =>
         {
@@ -38,6 +40,7 @@ internal static class ResourceClaims
         audit.Pictures("art/icons", Universes.Select(Paths.Universe));
         audit.Pictures("art/scenery", Enumerable.Range(1, LoadingPictures).Select(Paths.LoadingPicture));
         audit.Pictures("art/scenery", Enumerable.Range(1, BattleBackdrops).Select(number => Paths.Backdrop($"Batalha_{number:000}")));
+        audit.Pictures("art/doll", Paths.Episode(EpisodeWithoutFight));
         audit.Sounds("sound/effects.yaml", ConstantsOf(typeof(Sounds)));
         audit.Sounds("sound/music", ConstantsOf(typeof(Music)));
     }
