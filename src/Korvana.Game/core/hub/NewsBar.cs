@@ -21,7 +21,7 @@ public sealed class EventBanner : Row
     private readonly Label bonus = new Label(Theme.Body.Sized(14)).RightAligned();
 
     public EventBanner()
-        : base(gap: 8, padding: 8) => AddRange([Eventos.Sized(height: 18), occasion.Sized(height: 24), bonus.Sized(height: 24).Growing()]);
+        : base(gap: 8, padding: 12) => AddRange([Eventos.Sized(height: 18), occasion.Sized(height: 24), bonus.Sized(height: 24).Growing()]);
 
     /// <summary>Marks a special event of the server row.</summary>
     public Chip Eventos { get; } = new Chip("Event").Hidden();

@@ -13,10 +13,10 @@ public sealed class Selecao(GameContext game, HubView view) : Controller(game)
     protected override void Load()
     {
         Stage.Mixer.Music = Music.Hub;
+        Attach(new HubNavigation(Game, view));
         loader.DadosServer();
         view.Banner.Eventos.Visible = Dados._dadosEvento >= EventRunning;
         Perso();
-        Attach(new HubNavigation(Game, view));
         Noticia();
         loader.verificarMensagensNovas();
         view.Menu.ShowUnread(Dados._TotalMensagensNovas);

@@ -19,12 +19,12 @@ public sealed class HubNavigation(GameContext game, HubView view) : Controller(g
         Lead(view.Daily, Telas.Recompensa_Diaria, Go.EntrarRecompensaDiaria);
         Lead(view.Ranking, Telas.Rank, Go.entrarRanking);
         Lead(view.News, Telas.Noticias, Go.entrarNoticia);
-        Offer(menu.Map, "Where to?", places.Map, "abrirMapa");
-        Offer(menu.Arena, "Arena", places.Arena, "abrirArena");
-        Offer(menu.Tournament, "Tournament and towers", places.Tournament, "abrirTorneio");
-        Offer(menu.Raid, "Raid", places.Raid, "abrirRaid");
-        Offer(menu.Training, "Training", places.Training, "abrirTreino");
-        Offer(menu.Draws, "Draws and exchanges", places.Draws, "abrirSorteios");
+        Offer(menu.Map, "Where to?", () => places.Map, "abrirMapa");
+        Offer(menu.Arena, "Arena", () => places.Arena, "abrirArena");
+        Offer(menu.Tournament, "Tournament and towers", () => places.Tournament, "abrirTorneio");
+        Offer(menu.Raid, "Raid", () => places.Raid, "abrirRaid");
+        Offer(menu.Training, "Training", () => places.Training, "abrirTreino");
+        Offer(menu.Draws, "Draws and exchanges", () => places.Draws, "abrirSorteios");
         menu.Team.Runs(abrirEquipe);
         menu.TimeTravel.Runs(abrirDesafios);
         view.btDesafio.Runs(Go.entrarHesdrom);
@@ -39,8 +39,8 @@ public sealed class HubNavigation(GameContext game, HubView view) : Controller(g
     private void Lead(Button button, string screen, Action open, [CallerArgumentExpression(nameof(open))] string name = "") =>
         button.Runs(open, name).Visible = Game.Screens.Has(screen);
 
-    private void Offer(Button button, string title, IReadOnlyList<Destination> offered, string name) =>
-        button.Runs(() => new MenuPanel(title, offered).OpenOn(Stage), name).Visible = offered.Count > 0;
+    private void Offer(Button button, string title, Func<IReadOnlyList<Destination>> offered, string name) =>
+        button.Runs(() => new MenuPanel(title, offered()).OpenOn(Stage), name).Visible = offered().Count > 0;
 
     private void abrirEquipe()
     {

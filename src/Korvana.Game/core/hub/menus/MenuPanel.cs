@@ -14,9 +14,11 @@ public sealed class MenuPanel : Popup
             Body.Add(above);
         }
 
-        var grid = Body.Add(new Grid(Columns(places), Gap, rowHeight: 210));
-        grid.AddRange(places.Select(Card));
-        grid.Visible = places.Count > 0;
+        var width = Math.Max(CardWidth(places), ((above?.Width ?? 0) + Gap) / Columns(places) - Gap);
+        foreach (var line in places.Chunk(Columns(places)))
+        {
+            Body.Add(new Row(Gap).Justified(Align.Centre).Sized(height: 210)).AddRange(line.Select(place => Card(place).Sized(width)));
+        }
     }
 
     private static int Columns(IReadOnlyList<Destination> places) => places.Count switch { <= 2 => 2, <= 5 => places.Count, 6 => 3, _ => 4 };
