@@ -1,6 +1,6 @@
 namespace Korvana.Game.Economy;
 
-/// <summary>The daily claim, which reopens the boss fight, and the weekly one, which allows another e-mail change. Both go by network time.</summary>
+/// <summary>By network time: the daily claim reopens the boss fight, and the weekly one allows another e-mail change.</summary>
 public sealed class Recompensas(GameContext game, RewardsView view) : Controller(game)
 {
     private const string NoTime = "The time server cannot be reached. Check your connection and try again.";
@@ -35,7 +35,8 @@ public sealed class Recompensas(GameContext game, RewardsView view) : Controller
     private void aumentaRecompensaSemanal() => Claim(TimedReward.Weekly, null, () =>
     {
         Game.Preferences.Set(AtualizarEmail.trocaemail, 0);
-        view.Result.Show("Weekly claim", [new(Paths.Icon("inbox"), "E-mail change", "Open")], "You can change your address in the settings.");
+        view.Result.Show(
+            "Weekly claim", [new(Paths.Icon("inbox"), "E-mail change", "Open")], "You can change your address in the settings.");
     });
 
     private void Claim(TimedReward reward, Action? alsoStore, Action claimed) => GetNetworkTime(answer =>

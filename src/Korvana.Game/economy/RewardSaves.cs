@@ -11,7 +11,8 @@ public static class RewardSaves
 {
     /// <summary>The network time from which it can be claimed.</summary>
     public static DateTime NextClaim(this SaveFile file, TimedReward reward) => file.One(
-        $"SELECT * FROM {file["Recompensa"]} WHERE Conta_Cod = {file.Account} AND Rec_Qtde1 = {reward.Kind}", row => row.Date("Rec_DataProximo"));
+        $"SELECT * FROM {file["Recompensa"]} WHERE Conta_Cod = {file.Account} AND Rec_Qtde1 = {reward.Kind}",
+        row => row.Date("Rec_DataProximo"));
 
     public static void Claim(this SaveFile file, TimedReward reward, DateTime now)
     {

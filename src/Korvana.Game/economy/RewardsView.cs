@@ -12,9 +12,11 @@ public sealed class RewardsView : HostedFrame
         Add(Result);
     }
 
-    public ClaimCard Daily { get; } = new("Daily claim", "Every 24 hours", "Raid", "skull", "Opens the boss battle again once you have fought it.");
+    public ClaimCard Daily { get; } =
+        new("Daily claim", "Every 24 hours", "Raid", "skull", "Opens the boss battle again once you have fought it.");
 
-    public ClaimCard Weekly { get; } = new("Weekly claim", "Every 7 days", "Biblioteca", "inbox", "Lets you change your e-mail address again.");
+    public ClaimCard Weekly { get; } =
+        new("Weekly claim", "Every 7 days", "Biblioteca", "inbox", "Lets you change your e-mail address again.");
 
     public ResultPanel Result { get; } = [];
 

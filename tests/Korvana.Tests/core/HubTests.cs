@@ -25,7 +25,8 @@ public sealed class HubTests : IDisposable
 
         var (dados, hub, t) = (game.Session.Dados, game.Session.Selecao, game.Session.Talents);
         Assert.Equal([10, 11, 12, 13, 14, 15], [t.meuLvlHP, t.meuLvlKI, t.meuLvlATK, t.meuLvlDEF, t.meuLvlPONTOTREINO, t.meuLvlCRITICO]);
-        Assert.Equal((60_000, 101, 3, 2, 7), (t.qtdeNivelVippoints, t.codCoisaBuscar, hub.tipoContaVerifica, hub.planetaVerifica, dados._perso[4]));
+        Assert.Equal(
+            (60_000, 101, 3, 2, 7), (t.qtdeNivelVippoints, t.codCoisaBuscar, hub.tipoContaVerifica, hub.planetaVerifica, dados._perso[4]));
         Assert.Equal((2, 4, 5), (dados._dadosRuvels, dados._dadosItens, dados._dadosEventoQtdeDropItem[1]));
         Assert.Equal([56, 0, 34, 0], dados._dadosEventoDropItem);
         Assert.Equal(2_000_000_000, Main.One($"SELECT * FROM Conta WHERE Conta_Cod = 4427", row => row.Long("Conta_Ruvels")));
@@ -108,7 +109,8 @@ public sealed class HubTests : IDisposable
     {
         game.LoggedIn(TestAccounts.MidGame);
         var all = new Destinations(game.Game);
-        foreach (var place in new[] { all.Map, all.TimeTravel, all.Arena, all.Tournament, all.Raid, all.Team, all.Training, all.Draws }.SelectMany(menu => menu))
+        foreach (var place in new[] { all.Map, all.TimeTravel, all.Arena, all.Tournament, all.Raid, all.Team, all.Training, all.Draws }
+            .SelectMany(menu => menu))
         {
             place.Open();
             Assert.Equal(place.Screen, game.Stage.Loading?.Name);

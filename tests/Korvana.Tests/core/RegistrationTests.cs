@@ -24,7 +24,8 @@ public sealed class RegistrationTests : IDisposable
         var (account, leader) = (Main.LoadAccount(), Main.LoadSlot(1).Fighter);
         Assert.Equal((name, 0, StoryMarker.Encerrado), (account.TeamName, account.HomePlanet, account.StoryMarker));
         Assert.Equal((46, "Kid Tavin", 9), (leader.Code, leader.Name, leader.Level));
-        Assert.Equal(game.Game.Services.Player!.Id, Main.One($"SELECT * FROM Conta WHERE Conta_Cod = 4427", row => row.Text("Conta_Nome")));
+        Assert.Equal(
+            game.Game.Services.Player!.Id, Main.One($"SELECT * FROM Conta WHERE Conta_Cod = 4427", row => row.Text("Conta_Nome")));
         Assert.Equal(1, game.Session.Dados._TotalMensagensNovas);
         game.Open(Telas.Mensagens_Recebidas);
         game.Expect($"Hello {name} welcome to world Korvana");

@@ -56,7 +56,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Only_links_with_an_address_have_a_button_and_a_daily_claim_earns_one_share()
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), """{ "links": { "entrarFace": "page", "compartilharSite": "share" } }""");
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, Settings.FileName), """{ "links": { "entrarFace": "page", "compartilharSite": "share" } }""");
         game.Restart();
         game.LoggedIn().Go("entrarConfig");
         game.Press("abrirLinks");
@@ -111,6 +112,7 @@ public sealed class SettingsTests : IDisposable
 
         const string header = "P6\n1920 1080\n255\n";
         Assert.True(SpinWait.SpinUntil(() => new FileInfo(next).Length == header.Length + 1920 * 1080 * 3, TimeSpan.FromSeconds(30)));
-        Assert.Equal(("mine", 2, 4), (File.ReadAllText(taken), Directory.GetFiles(folder, "*up_*.png").Length, Directory.GetFiles(folder).Length));
+        Assert.Equal(
+            ("mine", 2, 4), (File.ReadAllText(taken), Directory.GetFiles(folder, "*up_*.png").Length, Directory.GetFiles(folder).Length));
     }
 }

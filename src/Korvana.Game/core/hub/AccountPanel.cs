@@ -5,7 +5,7 @@ public sealed class AccountPanel : Panel
 {
     private readonly Portrait face = new();
     private readonly Image imgRank = new();
-    private readonly Label nomeEquipe = new(Theme.Heading);
+    private readonly Label nomeEquipe = new Label(Theme.Heading).Wrapped(middle: true);
     private readonly Label mundoID = new Label(Theme.Note.Sized(12)).RightAligned();
     private readonly Label ranking = new(Theme.Body.In(Theme.Gold));
     private readonly Label points = new Label(Theme.Body).RightAligned();
@@ -31,7 +31,8 @@ public sealed class AccountPanel : Panel
         rankingNome(account.RankPoints);
     }
 
-    public void ShowFaction(int meuTime) => (faction.Text, faction.Visible) = (Factions.Title(meuTime), Factions.Title(meuTime).Length > 0);
+    public void ShowFaction(int meuTime) =>
+        (faction.Text, faction.Visible) = (Factions.Title(meuTime), Factions.Title(meuTime).Length > 0);
 
     private void rankingNome(int codigo)
     {

@@ -3,7 +3,8 @@ namespace Korvana.Game.Core;
 /// <summary>The event values of the server row.</summary>
 /// <param name="Items">How many of its item an enemy drops.</param>
 /// <param name="Drops">The item and count of event drops 1 to 4.</param>
-public sealed record EventValues(int Event, int Ruvels, int TamSilver, int Items, int Level, int Training, IReadOnlyList<(int Item, int Count)> Drops);
+public sealed record EventValues(
+    int Event, int Ruvels, int TamSilver, int Items, int Level, int Training, IReadOnlyList<(int Item, int Count)> Drops);
 
 public static class HubSaves
 {
@@ -40,7 +41,8 @@ public static class HubSaves
     }
 
     public static int TalentLevel(this SaveFile file, int talent) => file.One(
-        $"SELECT * FROM {file["Minhasmissoes"]} WHERE Conta_Cod = {Accounts.GlobalStore} AND Mis_Cod = {talent}", row => row.Int("MissM_QtdePossui"));
+        $"SELECT * FROM {file["Minhasmissoes"]} WHERE Conta_Cod = {Accounts.GlobalStore} AND Mis_Cod = {talent}",
+        row => row.Int("MissM_QtdePossui"));
 
     public static (string Title, string Body) News(this SaveFile file) => file.GlobalText(NewsRow);
 }

@@ -5,7 +5,8 @@ public sealed class NewsBar : Row
 {
     public NewsBar()
         : base(gap: 12, padding: 8) =>
-        this.Panelled().AddRange([new Chip("News", Theme.Danger), tituloNoticia, descrNoticia.Sized(height: 40).Growing(), Close.Sized(40, 34)]);
+        this.Panelled()
+            .AddRange([new Chip("News", Theme.Danger), tituloNoticia, descrNoticia.Sized(height: 40).Growing(), Close.Sized(40, 34)]);
 
     public Label tituloNoticia { get; } = new(Theme.Name.In(Theme.Gold));
 
@@ -21,7 +22,8 @@ public sealed class EventBanner : Row
     private readonly Label bonus = new Label(Theme.Body.Sized(14)).RightAligned();
 
     public EventBanner()
-        : base(gap: 8, padding: 12) => AddRange([Eventos.Sized(height: 18), occasion.Sized(height: 24), bonus.Sized(height: 24).Growing()]);
+        : base(gap: 8, padding: 12) =>
+            AddRange([Eventos.Sized(height: 18), occasion.Sized(height: 24), bonus.Sized(height: 24).Growing()]);
 
     /// <summary>Marks a special event of the server row.</summary>
     public Chip Eventos { get; } = new Chip("Event").Hidden();

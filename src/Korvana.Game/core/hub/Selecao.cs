@@ -66,7 +66,8 @@ public sealed class Selecao(GameContext game, HubView view) : Controller(game)
         {
             if (Saves.Main.FindSlot(slot)?.Fighter is { } fighter)
             {
-                view.Yard.Stand(slot, fighter, Saves.Main.FindFighter(fighter.Code)?.Rarity ?? 0).Runs(() => Game.Entrar_Site.Personagem(slot));
+                view.Yard.Stand(slot, fighter, Saves.Main.FindFighter(fighter.Code)?.Rarity ?? 0)
+                    .Runs(() => Game.Entrar_Site.Personagem(slot));
             }
         }
     }

@@ -9,7 +9,8 @@ public sealed class Yard : Node
     public Button Stand(int slot, OwnedFighter fighter, int rarity)
     {
         var (x, y, scale) = Places[slot - 1];
-        Add(new FigureView(Paths.FighterFigure(fighter.Code)) { Scale = scale, Mirrored = slot == 3, FitWithin = new SKSize(310, 340) }.At(x, y));
+        Add(new FigureView(Paths.FighterFigure(fighter.Code)) { Scale = scale, Mirrored = slot == 3, FitWithin = new SKSize(310, 340) }
+            .At(x, y));
         var plate = Add(new FaceButton(Theme.Panel).At(x - 118, y + 14, 236, 38));
         plate.Face.Add(new Row(gap: 6)
         {

@@ -14,7 +14,8 @@ public static class InboxSaves
         row => new Message(row.Text("MsgE_Titulo"), row.Text("Conta_NomeEquipe"), row.Text("MsgE_Descricao"), row.Int("MsgE_Lida") == 0));
 
     public static int CountUnread(this SaveFile file) => file.One(
-        $"SELECT count(*) AS total FROM {file["MensagemRecebida"]} WHERE MsgE_Lida = 0 AND Item_Cod = {file.Account}", row => row.Int("total"));
+        $"SELECT count(*) AS total FROM {file["MensagemRecebida"]} WHERE MsgE_Lida = 0 AND Item_Cod = {file.Account}",
+        row => row.Int("total"));
 
     public static void MarkMessagesRead(this SaveFile file) =>
         file.Execute($"UPDATE {file["MensagemRecebida"]} SET MsgE_Lida = 1 WHERE Item_Cod = {file.Account}");

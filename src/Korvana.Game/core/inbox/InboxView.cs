@@ -22,7 +22,8 @@ public sealed class InboxView : HostedFrame
         summary.Text = messages.Count switch { 0 => "No letters yet", 1 => "1 letter", var count => $"{count:N0} letters" };
         textoRank.Content.Clear();
         textoRank.Content.AddRange(messages.Select(Letter));
-        textoRank.Content.Add(new Label("Ondrel brings a letter whenever your team reaches a new rank.", Theme.Muted).Centred().Sized(height: 40));
+        textoRank.Content.Add(
+            new Label("Ondrel brings a letter whenever your team reaches a new rank.", Theme.Muted).Centred().Sized(height: 40));
     }
 
     private static Column Letter(Message message) => new Column(gap: 8, padding: 18)

@@ -18,8 +18,8 @@ public sealed class PhotoView : Node
         Add(descricaoEquipe.At(140, 640, 1000, 56));
         var frame = Add(Menus).Add(new ScreenFrame(game, "Team picture", "Principal", Music.Hub));
         frame.Backdrop.Hide();
-        frame.Add(new Row(gap: 14, padding: 10) { outcome.Growing(), SharePage.Sized(150), Capture.Sized(160), Share.Sized(140), Shutter.Sized(220) }
-            .Panelled().At(20, 630, 1240, 74));
+        var bar = frame.Add(new Row(gap: 14, padding: 10).Panelled().At(20, 630, 1240, 74));
+        bar.AddRange([outcome.Growing(), SharePage.Sized(150), Capture.Sized(160), Share.Sized(140), Shutter.Sized(220)]);
         outcome.Text = "Pictures are saved in the game's data folder. K captures the scene in full HD; hold V to capture every frame.";
     }
 
@@ -41,7 +41,8 @@ public sealed class PhotoView : Node
     public void Stand(int slot, int fighter)
     {
         var (x, y, scale) = Places[slot - 1];
-        team.Add(new FigureView(Paths.FighterFigure(fighter)) { Scale = scale, Mirrored = x > Stage.Width / 2, FitWithin = new SKSize(300, 380) }.At(x, y));
+        var figure = team.Add(new FigureView(Paths.FighterFigure(fighter)).At(x, y));
+        (figure.Scale, figure.Mirrored, figure.FitWithin) = (scale, x > Stage.Width / 2, new SKSize(300, 380));
     }
 
     public void Cheer(bool on)

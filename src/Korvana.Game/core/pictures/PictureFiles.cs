@@ -19,7 +19,8 @@ public static class PictureFiles
     public static string Screenshots(string dataFolder) => Directory.CreateDirectory(Path.Combine(dataFolder, "screenshots")).FullName;
 
     /// <summary>Keeps the letters and digits of what the player typed, so that it cannot steer a path.</summary>
-    public static string SafeName(string typed) => string.Concat(typed.Take(LongestName).Select(letter => char.IsLetterOrDigit(letter) ? letter : '_'));
+    public static string SafeName(string typed) =>
+        string.Concat(typed.Take(LongestName).Select(letter => char.IsLetterOrDigit(letter) ? letter : '_'));
 
     public static byte[] Encode(SKImage picture, PictureFormat format)
     {

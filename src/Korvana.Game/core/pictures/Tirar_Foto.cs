@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Korvana.Game.Core;
 
-/// <summary>The team picture: clears the menus away for a moment and saves the scene. It also shares the screen and the game's page.</summary>
+/// <summary>The team picture: clears the menus away for a moment and saves the scene. It also has the share buttons.</summary>
 public sealed class Tirar_Foto(GameContext game, PhotoView view) : Controller(game)
 {
     private const double Pause = .5;
@@ -44,7 +44,8 @@ public sealed class Tirar_Foto(GameContext game, PhotoView view) : Controller(ga
         view.Menus.Hide();
         view.descricaoEquipe.Text = Dados._descricaoTime;
         After(Pause, habilitarMenus);
-        view.Save(() => WritePng(PictureFiles.Screenshots(Game.Host.DataFolder), $"{PictureFiles.SafeName(Dados._nomeEquipe)}_{Now("yyyy_MM_dd")}"));
+        view.Save(() => WritePng(PictureFiles.Screenshots(Game.Host.DataFolder),
+            $"{PictureFiles.SafeName(Dados._nomeEquipe)}_{Now("yyyy_MM_dd")}"));
     }
 
     private void habilitarMenus()

@@ -18,11 +18,14 @@ public sealed record Achievement(string Key, string Name, string Description, st
     public static readonly Achievement Tutorial = new(nameof(Tutorial), "First Steps", "Meet Osvarn of the Time Patrol.", "chat");
     public static readonly Achievement Collector = new(nameof(Collector), "Full Dojo", "Draw or trade for 25 fighters.", "team", 250);
     public static readonly Achievement Villains = new(nameof(Villains), "Bad Company", "Draw 10 villains from Krovel.", "skull", 40);
-    public static readonly Achievement SnakeRoad = new(nameof(SnakeRoad), "The Long Way Round", "Find 50 items on the snake road.", "road", 250);
-    public static readonly Achievement Sacrifice = new(nameof(Sacrifice), "Passing the Torch", "Make 5 sacrifices into slot 6.", "sacrifice", 10);
+    public static readonly Achievement SnakeRoad =
+        new(nameof(SnakeRoad), "The Long Way Round", "Find 50 items on the snake road.", "road", 250);
+    public static readonly Achievement Sacrifice =
+        new(nameof(Sacrifice), "Passing the Torch", "Make 5 sacrifices into slot 6.", "sacrifice", 10);
     public static readonly Achievement Challenges = new(nameof(Challenges), "All Comers", "Take on 20 challengers.", "arena");
     public static readonly Achievement StoryCup = new(nameof(StoryCup), "Cup Winner", "Win the last round of the story cup.", "trophy");
     public static readonly Achievement SocialPage = new(nameof(SocialPage), "Word of Mouth", "Visit the game's social page.", "link");
 
-    public static IReadOnlyList<Achievement> All { get; } = [Tutorial, Collector, Villains, SnakeRoad, Sacrifice, Challenges, StoryCup, SocialPage];
+    public static IReadOnlyList<Achievement> All { get; } =
+        [Tutorial, Collector, Villains, SnakeRoad, Sacrifice, Challenges, StoryCup, SocialPage];
 }

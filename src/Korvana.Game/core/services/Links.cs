@@ -1,6 +1,6 @@
 namespace Korvana.Game.Core;
 
-/// <summary>The game's web pages. Each has its address in the settings, under the name of its operation; without one it has no button.</summary>
+/// <summary>The game's web pages, whose addresses are settings named after their operations. An empty one has no button.</summary>
 public sealed class Links(GameContext game)
 {
     public const string Face = "entrarFace";

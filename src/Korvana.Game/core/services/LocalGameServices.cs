@@ -10,7 +10,8 @@ public sealed class LocalGameServices(string dataFolder, Settings settings, ILog
     private const int ScoresKept = 10;
 
     private static readonly ServicePlayer Local = new("local-player", "Morning Kites");
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     private readonly string path = Path.Combine(dataFolder, FileName);
     private Records? records;

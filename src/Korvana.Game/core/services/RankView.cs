@@ -16,7 +16,8 @@ public sealed class RankView : ScreenFrame
             new Label(rank.Title, Theme.Title.Sized(36).In(Theme.Gold)).Centred(),
             new Meter(Theme.Gold) { Fill = rank.Fill(points) }.Sized(height: 16),
             new Label($"{points:N0} rank points", Theme.Number).Centred(),
-            new Label(rank.Next is { } next ? $"{next.Least - points:N0} more to become {next.Title}" : "There is no higher rank.", Theme.Note).Centred(),
+            new Label(rank.Next is { } next ? $"{next.Least - points:N0} more to become {next.Title}" : "There is no higher rank.",
+                Theme.Note).Centred(),
         }.Panelled().Justified(Align.Centre).At(20, 400, 452, 216));
 
         var ladder = Add(new Grid(columns: 4, gap: 14).At(512, Top + 12, 748, 508));
@@ -39,6 +40,7 @@ public sealed class RankView : ScreenFrame
     {
         new Image(step.Badge) { Tint = Theme.Night.Opacity(step.Number > current.Number ? .55f : 0) }.Sized(height: 60),
         new Label(step.Title, Theme.Name.Sized(16).In(step.Number > current.Number ? Theme.Lilac : Theme.Paper)).Centred(),
-        new Label(step == current ? "Your rank" : $"{step.Least:N0} points", Theme.Note.In(step == current ? Theme.Gold : Theme.Dim)).Centred(),
+        new Label(step == current ? "Your rank" : $"{step.Least:N0} points", Theme.Note.In(step == current ? Theme.Gold : Theme.Dim))
+            .Centred(),
     }.Skinned(new PanelSkin(step == current ? Theme.Raised : Theme.Panel, Chosen: step == current));
 }

@@ -50,7 +50,8 @@ public sealed class ServicePanels(GameContext game)
             new Row
             {
                 new Image(Paths.Icon(board.Icon)).Sized(52),
-                new Column(gap: -2) { new Label(board.Name, Theme.Heading), new Label(board.Description, Theme.Note) }.Justified(Align.Centre).Growing(),
+                new Column(gap: -2) { new Label(board.Name, Theme.Heading), new Label(board.Description, Theme.Note) }
+                    .Justified(Align.Centre).Growing(),
             }.Sized(height: 60),
         }.Skinned(WellSkin.Light).Growing();
         var team = game.Session.Dados._nomeEquipe is { Length: > 0 } name ? name : "Your team";

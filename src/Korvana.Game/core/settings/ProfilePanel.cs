@@ -15,7 +15,7 @@ public sealed class ProfilePanel : Column
             new Column(gap: 2)
             {
                 new Label("PROFILE", Theme.Caps),
-                new Label(account.TeamName, Theme.Title.Sized(34).In(Theme.Gold)).Sized(height: 48),
+                new Label(account.TeamName, Theme.Title.Sized(34).In(Theme.Gold)).Wrapped(middle: true).Sized(height: 52),
                 new Label(account.Description, Theme.Muted).Wrapped().Sized(height: 42),
             }.Justified(Align.Centre).Growing(),
         }.Sized(height: 124));

@@ -12,7 +12,8 @@ public sealed class SettingsView : ScreenFrame
         {
             Section("sound_On", "Sound", "Music and effects. The button mutes them until you quit.", new SoundControls(game)),
             Section("chat", "Language", "For the tips and the story's dialogues.", Language),
-            Section("inbox", "E-mail", "Kept on this computer only. It can be changed once a week.", new Row { meuemail.Growing(), ChangeEmail.Sized(180) }),
+            Section("inbox", "E-mail", "Kept on this computer only. It can be changed once a week.",
+                new Row { meuemail.Growing(), ChangeEmail.Sized(180) }),
             new Row(gap: 16) { Credits.Growing(), Links.Growing(), ToTitle.Growing(), Quit.Growing() }.Sized(height: 52),
         }.At(640, Top + 8, 620, 592));
     }

@@ -26,12 +26,12 @@ public sealed class Destinations(GameContext game)
         new(Planets.Bravok.Map, Planets.Bravok.Name, Journey(Planets.Bravok), Planets.Bravok.Icon, "Bravok", Go.viajarBravok));
 
     public IReadOnlyList<Destination> TimeTravel => Built(
-        new(Telas.Viagem_Tempo, "Travel in time", "Fight for your faction in battles of the past.", UI("time"), "Tempo", Go.EntrarViagemParalela),
+        new(Telas.Viagem_Tempo, "Travel in time", "Fight for your faction in the past.", UI("time"), "Tempo", Go.EntrarViagemParalela),
         new(Telas.TimePatroller, "Time Patrol", "A new threat turns up every 100 wins.", UI("hourglass"), "Universo", Go.EntrarPatroller));
 
     public IReadOnlyList<Destination> Arena => Built(
         new(Telas.Battle_Arena, "Battle arena", "Pay the entry and face stronger foes.", UI("arena"), "Arena", Go.EntrarBattleArena),
-        new(Telas.Infinity_Battle, "Infinity battle", "Foes keep coming, each one stronger.", UI("infinity"), "Infinito", Go.entrarBInfinityBattle),
+        new(Telas.Infinity_Battle, "Infinity battle", "Each foe is stronger.", UI("infinity"), "Infinito", Go.entrarBInfinityBattle),
         new(Telas.Hesdrom, "Hesdrom's challenge", "A challenger turns up every 50 wins.", UI("flag"), "Universo", Go.entrarHesdrom));
 
     public IReadOnlyList<Destination> Tournament => Built(
@@ -48,27 +48,32 @@ public sealed class Destinations(GameContext game)
         new(Telas.Configuracoes_Minha_Equipe, "My team", "See all six at a glance.", UI("team"), "Dojo", Go.entrarMinhaEquipe),
         new(Telas.Troca_Personagem, "Swap fighters", "Bring one in from the reserve.", UI("swap"), "Arena", Go.TrocaPersonagens),
         new(Telas.Sacrificio, "Sacrifice", "Turn reserves into stats.", UI("sacrifice"), "Sacrificio", Go.SacrificioPersonagens),
-        new(Telas.Sacrificio_Skill, "Skill sacrifice", "Turn reserves into skill.", UI("skill"), "Krovel", Go.SacrificioPersonagensComSkill),
+        new(Telas.Sacrificio_Skill, "Skill sacrifice", "Turn reserves into skill.", UI("skill"),
+            "Krovel", Go.SacrificioPersonagensComSkill),
         new(Telas.Foto_Equipe, "Team picture", "Line up and smile.", UI("camera"), "Principal", Go.entrarFotoEquipe));
 
     public IReadOnlyList<Destination> Training => Built(
         new(Telas.PersonagemTreino(1), "Master's training", "Lessons from Obrim.", UI("master"), "Mestre", () => Go.PersonagemTreino(1)),
-        new(Telas.PersonagemMaquina(1), "Gravity machine", "Work out under weight.", UI("gravity"), "Maquina", () => Go.PersonagemMaquina(1)),
-        new(Telas.PersonagemSalaTempo(1), "Time room", "Train while you are away.", UI("room"), "Sala_Tempo", () => Go.PersonagemSalaTempo(1)),
+        new(Telas.PersonagemMaquina(1), "Gravity machine", "Work out under weight.",
+            UI("gravity"), "Maquina", () => Go.PersonagemMaquina(1)),
+        new(Telas.PersonagemSalaTempo(1), "Time room", "Train while you are away.", UI("room"),
+            "Sala_Tempo", () => Go.PersonagemSalaTempo(1)),
         new(Telas.Personagem_01_Talentos, "Talents", "Your leader's gifts.", UI("star"), "Dojo", Go.PersonagemTalento01),
-        new(Telas.Personagem_01_EVENTO, "Event training", "Spend event items on your leader.", UI("gift"), "Evento", Go.Personagem01_Evento),
-        new(Telas.Personagem_01_Ultra, "Ultra machine", "Take your leader past the limit.", UI("power"), "Infinito", Go.Personagem01_Ultra),
-        new(Telas.Personagem_01_Patroller, "Patroller power", "The Patrol's own drill.", UI("patroller"), "Tempo", Go.Personagem01_Patroller),
+        new(Telas.Personagem_01_EVENTO, "Event training", "For event items.", UI("gift"), "Evento", Go.Personagem01_Evento),
+        new(Telas.Personagem_01_Ultra, "Ultra machine", "Take your leader past the limit.",
+            UI("power"), "Infinito", Go.Personagem01_Ultra),
+        new(Telas.Personagem_01_Patroller, "Patroller power", "The Patrol's own drill.",
+            UI("patroller"), "Tempo", Go.Personagem01_Patroller),
         new(Telas.Personagem_01_Breaker, "Breaker power", "The Breakers' own drill.", UI("breaker"), "Raid", Go.Personagem01_Breaker));
 
     public IReadOnlyList<Destination> Draws => Built(
-        new(Telas.Premium, "Premium draws", "Fighters for TamSilver and TamGold.", UI("draws"), "Santuario", Go.EntrarLojaPremium),
-        new(Telas.GanhaPerso, "Item draws", "Fighters for what you have found.", UI("card"), "Murvat", Go.entrarGanhaPerso),
-        new(Telas.Krovel, "Krovel's villains", "Draw from the other side.", UI("skull"), "Krovel", Go.EntrarKrovel),
-        new(Telas.Evento, "Event exchange", "Trade in the festival's items.", UI("gift"), "Evento", Go.entrarEvento),
-        new(Telas.GanhaItens, "Stat boosts", "Turn items into strength.", UI("power"), "Dojo", Go.entrarGanhaItens),
-        new(Telas.GanhaBattle, "Battle exchange", "Trade in the spoils of battle.", UI("swap"), "Loja", Go.entrarGanhaBattle),
-        new(Telas.Caminho_Serpente, "Snake road", "Walk to the chest at its end.", UI("road"), "Caminho", Go.EntrarCaminhoSerpente));
+        new(Telas.Premium, "Shrine of Draws", "For TamSilver and TamGold.", UI("draws"), "Santuario", Go.EntrarLojaPremium),
+        new(Telas.GanhaPerso, "Item Trades", "Fighters for what you have found.", UI("card"), "Mestre", Go.entrarGanhaPerso),
+        new(Telas.Krovel, "Krovel's Gate", "Summon a villain.", UI("skull"), "Krovel", Go.EntrarKrovel),
+        new(Telas.Evento, "Event Exchange", "Trade in the festival's items.", UI("gift"), "Evento", Go.entrarEvento),
+        new(Telas.GanhaItens, "Attribute Boosts", "Turn items into strength.", UI("power"), "Dojo", Go.entrarGanhaItens),
+        new(Telas.GanhaBattle, "Medal Exchange", "Trade in your medals.", UI("swap"), "Arena", Go.entrarGanhaBattle),
+        new(Telas.Caminho_Serpente, "Snake Road", "Walk to the chest.", UI("road"), "Caminho", Go.EntrarCaminhoSerpente));
 
     private static string UI(string icon) => Paths.Icon(icon);
 

@@ -58,7 +58,8 @@ public sealed class HubMenu : Box
 
     public void ShowUnread(int count) => (unread.Text, msgNova.Visible) = (count > 99 ? "99+" : $"{count}", count > 0);
 
-    private static Row Heading(string text) => new Row { new Label(text, Theme.Caps), new Box(Theme.Edge).Sized(height: 2) }.Sized(height: 25);
+    private static Row Heading(string text) =>
+        new Row { new Label(text, Theme.Caps), new Box(Theme.Edge).Sized(height: 2) }.Sized(height: 25);
 
     /// <summary>A tall button: an icon over a caption and a note.</summary>
     public sealed class Tile : FaceButton

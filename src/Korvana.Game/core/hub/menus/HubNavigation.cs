@@ -50,7 +50,8 @@ public sealed class HubNavigation(GameContext game, HubView view) : Controller(g
             if (Saves.OfSlot(slot).FindSlot(slot)?.Fighter is { } fighter)
             {
                 var card = new FighterCard();
-                card.Show(fighter.Code, fighter.Name, Saves.Main.FindFighter(fighter.Code)?.Rarity, $"Slot {slot} · Lv {fighter.Level:N0}");
+                card.Show(
+                    fighter.Code, fighter.Name, Saves.Main.FindFighter(fighter.Code)?.Rarity, $"Slot {slot} · Lv {fighter.Level:N0}");
                 fighters.Add(new ChoiceCard { card }).Runs(() => Go.Personagem(slot));
             }
         }

@@ -21,7 +21,8 @@ public sealed class MenuPanel : Popup
         }
     }
 
-    private static int Columns(IReadOnlyList<Destination> places) => places.Count switch { <= 2 => 2, <= 5 => places.Count, 6 => 3, _ => 4 };
+    private static int Columns(IReadOnlyList<Destination> places) =>
+        places.Count switch { <= 2 => 2, <= 5 => places.Count, 6 => 3, _ => 4 };
 
     private static float CardWidth(IReadOnlyList<Destination> places) => Columns(places) switch { 2 => 320, 5 => 208, _ => 256 };
 

@@ -54,7 +54,8 @@ public sealed class escolhaTime(GameContext game, HubView hub, FactionCards card
         var meuTime = Session.Selecao.meuTime;
         (cards.Patroller.Chosen, cards.Breaker.Chosen) = (meuTime == Factions.Patroller, meuTime == Factions.Breaker);
         var joined = cards.Patroller.Chosen || cards.Breaker.Chosen;
-        cards.Ancestors().OfType<Dialog>().First().Text = joined ? "You may change sides whenever you like." : "Join a faction to travel in time.";
+        cards.Ancestors().OfType<Dialog>().First().Text =
+            joined ? "You may change sides whenever you like." : "Join a faction to travel in time.";
         if (journey is not null)
         {
             (journey.Enabled, journey.Opacity) = (joined, joined ? 1 : .45f);
