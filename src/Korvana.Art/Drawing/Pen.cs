@@ -123,7 +123,8 @@ public sealed class Pen(SKColor? rim = null)
         strokes.ForEach(stroke => stroke(canvas));
     }
 
-    private Mark[] Place(IEnumerable<Mark>? marks) => [.. (marks ?? []).Select(mark => mark with { Shape = mark.Shape.Transform(placement) })];
+    private Mark[] Place(IEnumerable<Mark>? marks) =>
+        [.. (marks ?? []).Select(mark => mark with { Shape = mark.Shape.Transform(placement) })];
 
     public readonly struct Frame(Pen pen, SKMatrix outer) : IDisposable
     {

@@ -19,9 +19,7 @@ internal sealed class Biped(Doll doll, Build build)
         using var hips = pen.At(0, -drop, pose[Joint.Tumble]);
         using (pen.At(degrees: pose[Joint.Lean]))
         {
-            doll.Use("behind", new(-build.Shoulder.X * .6f, -44 * build.Chest.Y), 0, MathF.Sqrt(build.Chest.X));
-            doll.Use("rump", new(-build.Hip * 1.6f, 0));
-            OnChest("back");
+            Back();
             doll.Use("nape", build.Neck, pose[Joint.Nod], build.Head);
             doll.OnSide(Doll.Far, () => Arm(new(build.Shoulder.X * .9f, build.Shoulder.Y), pose[Joint.FarArm], pose[Joint.FarElbow]));
         }
@@ -34,7 +32,8 @@ internal sealed class Biped(Doll doll, Build build)
 
         using var spine = pen.At(degrees: pose[Joint.Lean]);
         pen.Pin(Drawing.Chest, 4, -36 * build.Chest.Y);
-        doll.Use("skirt", default, -pose[Joint.Lean] * .6f, build.Chest.X, build.Leg.Upper / Build.Slim.Leg.Upper * MathF.Sqrt(build.Chest.Y));
+        var hem = build.Leg.Upper / Build.Slim.Leg.Upper * MathF.Sqrt(build.Chest.Y);
+        doll.Use("skirt", default, -pose[Joint.Lean] * .6f, build.Chest.X, hem);
         OnChest("torso");
         OnChest("print");
         OnChest("waist");
@@ -62,6 +61,17 @@ internal sealed class Biped(Doll doll, Build build)
 
     private void OnChest(string slot) => doll.Use(slot, scale: build.Chest.X, scaleY: build.Chest.Y);
 
+    /// <summary>Wings, packs, tails and capes; the fallen lie on them.</summary>
+    private void Back()
+    {
+        if (pose[Joint.Fall] == 0)
+        {
+            doll.Use("behind", new(-build.Shoulder.X * .6f, -44 * build.Chest.Y), 0, MathF.Sqrt(build.Chest.X));
+            doll.Use("rump", new(-build.Hip * 1.6f, 0));
+            OnChest("back");
+        }
+    }
+
     private void Arm(SKPoint shoulder, float upper, float lower)
     {
         var (arm, cut, far) = (build.Arm, Build.Slim.Arm, doll.Is(Doll.Far));
@@ -76,19 +86,28 @@ internal sealed class Biped(Doll doll, Build build)
         var grip = Along(wrist, 11 * build.Hand, lower);
         if (far)
         {
-            doll.Use("tool", grip, pose[Joint.Grip], MathF.Sqrt(build.Hand));
+            Hold("tool", grip, pose[Joint.Grip]);
             var palm = Along(wrist, 24 * build.Hand, lower);
             pen.Pin(Drawing.Hand, palm.X, palm.Y);
         }
         else
         {
-            doll.Use("twin", grip, -pose[Joint.Lean], MathF.Sqrt(build.Hand));
+            Hold("twin", grip, -pose[Joint.Lean]);
         }
 
         doll.Use("hand", wrist, -lower, build.Hand);
         if (!far)
         {
-            doll.Use("offhand", grip, -pose[Joint.Lean], MathF.Sqrt(build.Hand));
+            Hold("offhand", grip, -pose[Joint.Lean]);
+        }
+    }
+
+    /// <summary>The fallen have dropped what they held.</summary>
+    private void Hold(string slot, SKPoint grip, float degrees)
+    {
+        if (pose[Joint.Fall] == 0)
+        {
+            doll.Use(slot, grip, degrees, MathF.Sqrt(build.Hand));
         }
     }
 
@@ -98,7 +117,8 @@ internal sealed class Biped(Doll doll, Build build)
         var (knee, ankle) = Bend(hip, leg, upper, lower);
         var (across, down, baggy) = (leg.Middle / cut.Middle, leg.Lower / cut.Lower, (leg.Middle + 2.5f) * girth);
         doll.Use("shin", knee, -lower, across, down);
-        var thigh = Shapes.Link(hip, knee, leg.Root * girth, baggy, 1) + Shapes.Link(knee, Along(knee, leg.Lower * .22f, lower), baggy, baggy - 2);
+        var thigh = Shapes.Link(hip, knee, leg.Root * girth, baggy, 1)
+            + Shapes.Link(knee, Along(knee, leg.Lower * .22f, lower), baggy, baggy - 2);
         pen.Part(thigh, doll.Tone("thighs"), depth: 6);
         doll.Use("knee", knee, -lower, across, down);
         doll.Use("foot", ankle, lower is > -50 and < 20 ? 0 : -lower * .7f, build.Foot);

@@ -43,7 +43,14 @@ internal sealed class Cast(ContentFolder content)
         }
 
         var body = bare.Value.With(Fighters, [who.People, who.Kind, $"growth={1 + GrowthPerForm * (who.Form - 1)}"]);
-        return Dress(who is { Form: > 1, Rarity: >= HaloRarity } ? body.With(Fighters, ["halo"]) : body, who.Line, who.Form);
+        body = who is { Form: > 1, Rarity: >= HaloRarity } ? body.With(Fighters, ["halo"]) : body;
+        return looks.Value[who.Line].Where(row => row.Int("form") <= who.Form).Aggregate(body, Dress);
+    }
+
+    private static Look Dress(Look look, ContentRow row)
+    {
+        var colours = Palette.Zip(row.Words("colours")).Where(pair => pair.Second != ".").Select(pair => $"{pair.First}={pair.Second}");
+        return look.With(row.Place, row.Words("pieces").Concat(colours));
     }
 
     private static Dictionary<int, int> FighterColumn(ContentFolder content, string file) =>
@@ -51,10 +58,4 @@ internal sealed class Cast(ContentFolder content)
 
     private Character? Through(Lazy<Dictionary<int, int>> table, int? code) =>
         code is { } known && table.Value.TryGetValue(known, out var fighter) ? Fighter(fighter) : null;
-
-    private Look Dress(Look body, string line, int form) => looks.Value[line].Where(row => row.Int("form") <= form).Aggregate(body, (look, row) =>
-    {
-        var colours = Palette.Zip(row.Words("colours")).Where(pair => pair.Second != ".").Select(pair => $"{pair.First}={pair.Second}");
-        return look.With(row.Place, row.Words("pieces").Concat(colours));
-    });
 }

@@ -3,7 +3,7 @@ namespace Korvana.Art.Figures;
 /// <summary>The timing of every move. All body plans share it; each answers the poses with its own joints.</summary>
 internal static class Choreography
 {
-    public const string Standing = "standing", Blinking = "blinking", Guarding = "guard", Casting = "cast", Rising = "rise";
+    public const string Standing = "standing", Blinking = "blinking", Guarding = "guard", Casting = "cast", Fallen = "fallen";
 
     private const float Breath = .014f;
 
@@ -12,11 +12,7 @@ internal static class Choreography
         new(Standing, .8, Stretch: Breath), new(Standing, .8), new(Standing, .8, Stretch: Breath), new(Standing, .68), new(Blinking, .12),
     ]);
 
-    private static readonly Move Walk = new([],
-    [
-        new("stride", .14, Stretch: -.015f), new("pass", .12, Y: -5, Stretch: .015f),
-        new("stride2", .14, Stretch: -.015f), new("pass", .12, Y: -5, Stretch: .015f),
-    ]);
+    private static readonly Move Walk = Steps("stride", "pass", "stride2"), March = Steps("march", "march-pass", "march2");
 
     private static readonly Move Cheer = new([],
     [
@@ -45,9 +41,9 @@ internal static class Choreography
 
     private static readonly Move Fall = new(
     [
-        new("hurt", .16, X: -14, Y: -30, Degrees: -18), new("hurt", .14, X: -6, Y: -14, Degrees: -52),
-        new("down", .01, X: -24, Stretch: -.14f), new("down", .12, X: -30, Y: -11), new("down", .12, X: -34),
-    ], [new("down", 1, X: -34)]);
+        new("hurt", .16, X: -14, Y: -30, Degrees: -18), new("hurt", .14, X: 4, Y: -14, Degrees: -40),
+        new(Fallen, .01, X: -24, Stretch: -.14f), new(Fallen, .12, X: -28, Y: -11), new(Fallen, .12, X: -30),
+    ], [new(Fallen, 1, X: -30)]);
 
     private static readonly Move[] Blows =
     [
@@ -63,18 +59,24 @@ internal static class Choreography
         Flurry("raise", "sweep", "slash", "kick", "thrust"),
     ];
 
-    public static Move For(FigureState state, bool armed) => state.Flags switch
+    public static Move For(FigureState state, bool armed, bool swings) => state.Flags switch
     {
         >= FigureFlags.morte => Fall,
         >= FigureFlags.dano => Hurt,
         >= FigureFlags.especial => PowerUp,
         >= FigureFlags.magia => Cast,
-        >= FigureFlags.ataque => (armed ? ArmedBlows : Blows)[Math.Abs(state.valor % Blows.Length)],
+        >= FigureFlags.ataque => (armed && swings ? ArmedBlows : Blows)[Math.Abs(state.valor % Blows.Length)],
         >= FigureFlags.defesa => Guard,
         >= FigureFlags.venceu => Cheer,
-        >= FigureFlags.andar => Walk,
+        >= FigureFlags.andar => armed ? March : Walk,
         _ => Idle,
     };
+
+    private static Move Steps(string first, string passing, string second) => new([],
+    [
+        new(first, .14, Stretch: -.015f), new(passing, .12, Y: -5, Stretch: .015f),
+        new(second, .14, Stretch: -.015f), new(passing, .12, Y: -5, Stretch: .015f),
+    ]);
 
     /// <summary>A wind-up before each blow; the last of the round is the heavy one and leaves the ground.</summary>
     private static Move Flurry(string windUp, params string[] blows) => new([], [.. blows.SelectMany((blow, index) =>

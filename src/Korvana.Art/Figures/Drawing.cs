@@ -8,7 +8,7 @@ internal sealed class Drawing
     /// <summary>Room round the parts for the outline, the halo and the light of lamps.</summary>
     private const float Margin = 9;
 
-    private const float HeadRadius = 45, PersonHeight = 240;
+    private const float HeadRadius = 45, PersonHeight = 240, FallenSink = 10;
 
     private readonly Pen pen, light;
     private readonly SKColor? halo;
@@ -30,8 +30,9 @@ internal sealed class Drawing
         pen = doll.Pen;
         halo = look.Wears("halo") ? look.Tone("halo") : null;
         var (box, fallen) = (pen.Bounds, pose[Joint.Fall] > 0);
-        var ground = fallen ? box.Bottom - (build is null ? 4 : 14) : build is null || look.Wears("legless") ? box.Bottom + look.Number("hover") : 0;
-        placement = SKMatrix.CreateScale(scale, scale).PreConcat(SKMatrix.CreateTranslation(0, -ground));
+        var onFeet = build is not null && !look.Wears("legless");
+        var ground = fallen ? box.Bottom - FallenSink : onFeet ? 0 : box.Bottom + look.Number("hover");
+        placement = SKMatrix.CreateScale(scale, scale).PreConcat(SKMatrix.CreateTranslation(fallen ? -box.MidX : 0, -ground));
         light = fallen ? new Pen() : Light(new Doll(look, pose), box);
         box = light.Extent.IsEmpty ? pen.Extent : SKRect.Union(pen.Extent, light.Extent);
         box.Inflate(Margin, Margin);
@@ -50,12 +51,13 @@ internal sealed class Drawing
         pen.Paint(canvas, halo: halo);
     }
 
-    /// <summary>The aura and the nimbus have a pen of their own, so that they lie behind the figure's outline.</summary>
+    /// <summary>Auras and the trails of blows have a pen of their own, so that they lie behind the outline.</summary>
     private Pen Light(Doll doll, SKRect body)
     {
         var (head, height) = (pen.Anchors[Head], body.Height / PersonHeight);
         var breadth = Math.Clamp(body.Width / 190, .9f, 1.35f);
         doll.Use("aura", new(body.MidX / 2, body.Bottom), 0, breadth, Math.Clamp(height, .8f, 1.1f));
+        doll.Use("trail", new(0, body.Bottom), 0, Math.Clamp(height, .7f, 1.1f));
         doll.Use("nimbus", head, 0, MathF.Min(1.1f, SKPoint.Distance(head, pen.Anchors[Ear]) / HeadRadius));
         return doll.Pen;
     }

@@ -17,7 +17,8 @@ internal sealed class Figure : IFigure
         scale = new(() =>
         {
             var natural = new Drawing(look, PoseOf(Choreography.Standing), 1).Bounds;
-            return MathF.Min(look.Number("size") * look.Number("growth"), MathF.Min(WidestFigure / natural.Width, TallestFigure / natural.Height));
+            var room = MathF.Min(WidestFigure / natural.Width, TallestFigure / natural.Height);
+            return MathF.Min(look.Number("size") * look.Number("growth"), room);
         });
     }
 
@@ -41,7 +42,7 @@ internal sealed class Figure : IFigure
         return new FigureFrame(PictureOf(beat.Pose), new(beat.X, beat.Y + bob), 1 - beat.Stretch * .6f, 1 + beat.Stretch, beat.Degrees);
     }
 
-    private Move MoveOf(FigureState state) => Choreography.For(state, armed: look.Wears("tool"));
+    private Move MoveOf(FigureState state) => Choreography.For(state, look.Wears("tool"), look.Settings["swings"] == "yes");
 
     private (Drawing Drawing, Picture Picture) Drawn(string pose) => drawn.GetOrAdd(pose, name => new(() =>
     {
@@ -51,9 +52,9 @@ internal sealed class Figure : IFigure
 
     private Pose PoseOf(string name) => name switch
     {
-        Choreography.Standing => look.Wardrobe.Poses.GetValueOrDefault(look.Settings["stance"])
-            ?? throw new ContentException(look.Place, $"there is no pose called '{look.Settings["stance"]}'"),
+        Choreography.Standing => PoseOf(look.Settings["stance"]),
         Choreography.Blinking => PoseOf(Choreography.Standing) with { Moods = ["blink"] },
-        _ => look.Wardrobe.Poses[name],
+        Choreography.Fallen => PoseOf(look.Settings["fallen"]),
+        _ => look.Wardrobe.Poses.GetValueOrDefault(name) ?? throw new ContentException(look.Place, $"there is no pose called '{name}'"),
     };
 }

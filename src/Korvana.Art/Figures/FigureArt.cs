@@ -9,7 +9,7 @@ public sealed class FigureArt(ContentFolder content, IResourceSource backdrops) 
         (cast.Fighter(path.Code("Batalha/Guerreiros/")) ?? cast.Enemy(path.Code("Batalha/Inimigos/"))) is { } who ? FigureOf(who) : null;
 
     public Picture? FindPicture(string path) =>
-        Of(cast.Fighter(path.Code("Batalha/FaceGrande/Grande_Personagem_")), who => Portraits.Bust(() => cast.LookOf(who)))
+        Of(cast.Fighter(path.Code("Batalha/FaceGrande/Grande_Personagem_")), who => Portraits.Bust(who, () => cast.LookOf(who)))
         ?? Of(cast.Fighter(path.Code("Batalha/Personagem_", "_Parado_001")), who => FigureOf(who).PictureOf(Choreography.Standing))
         ?? Of(cast.Fighter(path.Code("Batalha/Personagem_", "_Defesa_001")), who => FigureOf(who).PictureOf(Choreography.Guarding))
         ?? Of(cast.Fighter(path.Code("Batalha/Fundo_")), who => Homeland.Of(who.People).Picture())

@@ -10,7 +10,8 @@ internal sealed record Look(Wardrobe Wardrobe, string Place, ImmutableList<Piece
     public static Look Bare(Wardrobe wardrobe) => new Look(wardrobe, "", [], ImmutableDictionary<string, string>.Empty).With("", ["doll"]);
 
     /// <summary>Applies words in turn: "name" puts a piece on, "-name" takes a piece or a group off, "key=value" sets a setting.</summary>
-    public Look With(string place, IEnumerable<string> words) => words.Aggregate(this with { Place = place }, (look, word) => look.With(word));
+    public Look With(string place, IEnumerable<string> words) =>
+        words.Aggregate(this with { Place = place }, (look, word) => look.With(word));
 
     public bool Wears(string name) => Pieces.Exists(piece => piece.Name == name || piece.Group == name);
 

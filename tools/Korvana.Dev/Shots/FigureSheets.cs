@@ -7,7 +7,7 @@ public static class FigureSheets
 {
     private const int Side = 144, FiguresPerSheet = 96, BustsPerSheet = 240;
 
-    private static readonly SKRect Stage = new(-185, -350, 185, 20);
+    private static readonly SKRect Stage = new(-200, -375, 200, 25);
     private static readonly ContactSheet Figures = new(Columns: 12, Side, Side), Busts = new(Columns: 20, 76, 76);
 
     private static readonly (FigureFlags Flag, double Seconds)[] Moments =
@@ -21,6 +21,7 @@ public static class FigureSheets
     {
         var art = new ArtLibrary(ContentFolder.Packaged);
         var fighters = ContentFolder.Packaged.Table("catalogue/fighters.csv").GroupBy(row => row["line"]).SelectMany(line => line).ToList();
+        var bodies = fighters.DistinctBy(row => row["kind"]);
         Parallel.ForEach(fighters.Chunk(FiguresPerSheet).Index(), page => Figures.Save(
             Path.Combine(folder, $"figures-{page.Index + 1}.png"), [.. page.Item.Select(row => (row["name"], Still(row, Moments[0])))]));
         Parallel.ForEach(fighters.Chunk(BustsPerSheet).Index(), page => Busts.Save(
@@ -28,7 +29,7 @@ public static class FigureSheets
             [.. page.Item.Select(row => (row["code"], art.FindPicture(Paths.Portrait(row.Int("code")))!))]));
         Figures.Save(
             Path.Combine(folder, "figures-moves.png"),
-            [.. fighters.DistinctBy(row => row["kind"]).SelectMany(row => Moments.Select(moment => ($"{moment.Flag}", Still(row, moment))))]);
+            [.. bodies.SelectMany(row => Moments.Select(moment => ($"{moment.Flag}", Still(row, moment))))]);
 
         Picture Still(ContentRow fighter, (FigureFlags Flag, double Seconds) moment) => new(Stage, canvas =>
         {

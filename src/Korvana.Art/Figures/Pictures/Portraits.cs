@@ -11,16 +11,23 @@ internal static class Portraits
     private static readonly SKColor[] Grounds = Palette(0xffb86b, 0x6fd6d0, 0xc7a8ff, 0xff9aa8, 0x8fc4ff, 0xb4e07c, 0xffdc78),
         Frames = Palette(0xaab3c8, 0x4fdc8c, 0x45b8ff, 0xc795ff, 0xffc23c, 0xff6f7d);
 
-    public static Picture Bust(Func<Look> dress) => new(BustSide, BustSide, canvas =>
+    public static Picture Bust(Character who, Func<Look> dress) => new(BustSide, BustSide, canvas =>
     {
         var look = dress();
         var drawing = new Figure(look).In(Choreography.Standing);
         var (head, ground) = (drawing[Drawing.Head], GroundFor(look));
         canvas.Fade(Box(-1, -1, BustSide + 2, BustSide + 2), ground.Tint(), ground);
         canvas.Fill(Star(64, 70, 130, 44, 10), SKColors.White, .16f);
-        using var centred = canvas.Placed(BustSide / 2, BustSide / 2 + 3, scale: BustSide / 2.8f / SKPoint.Distance(head, drawing[Drawing.Ear]));
-        canvas.Translate(-head.X, -head.Y);
-        drawing.Paint(canvas);
+        using (canvas.Placed(BustSide / 2, BustSide / 2 + 2, scale: BustSide / 3.1f / SKPoint.Distance(head, drawing[Drawing.Ear])))
+        {
+            canvas.Translate(-head.X, -head.Y);
+            drawing.Paint(canvas);
+        }
+
+        // A gem for each transformation tells apart forms that share a face.
+        var gems = Shape.Merge(Enumerable.Range(0, who.Form - 1).Select(index => Star(12, BustSide - 13 - index * 17, 8, 6, 2)));
+        canvas.Stroke(gems, Pen.Ink, 5);
+        canvas.Fill(gems, Colours.Rgb(0xffc23c));
     });
 
     public static Picture Card(Character who, Func<Look> dress) => new(CardWidth, CardHeight, canvas =>
