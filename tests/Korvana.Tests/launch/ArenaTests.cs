@@ -14,7 +14,8 @@ public class ArenaTests
         var goods = new Goods(kind, price);
         using var game = LaunchRig.Start(file => file.Grant(goods with { Amount = price - 1 - file.Held(goods) }));
         game.Open(Telas.Battle_Arena);
-        (game.Session.Dados._pontosConta, game.Session.Talents.meuLvlATK, game.Session.Mode.tipoResultadoBattle) = (10, 5, BattleMode.TournamentArena);
+        (game.Session.Dados._pontosConta, game.Session.Talents.meuLvlATK) = (10, 5);
+        game.Session.Mode.tipoResultadoBattle = BattleMode.TournamentArena;
         game.Press(entry);
         game.Expect($"You need {goods}");
         game.Press("OK");
@@ -24,7 +25,8 @@ public class ArenaTests
         game.Press(entry);
 
         Assert.Equal([600 * times, 60 * times, 6000 * times, 3660 * times], game.Foe().Numbers());
-        Assert.Equal((658, points, levels, 0), (game.Foe().Cod, game.Foe().DropPontosTreino, game.Foe().DropLevel, game.Saves.Main.Held(goods)));
+        Assert.Equal((658, points, levels, 0),
+            (game.Foe().Cod, game.Foe().DropPontosTreino, game.Foe().DropLevel, game.Saves.Main.Held(goods)));
         Assert.Equal([41, 42, 43, 46], game.Foe().DropItemCods);
     }
 
@@ -44,7 +46,8 @@ public class ArenaTests
         game.Expect("+37,000,000");
         game.Open(Telas.Infinity_Battle);
 
-        Assert.Equal(before with { TamGold = 370, TamSilver = before.TamSilver + 1850, Ruvels = before.Ruvels + 37_000_000 }, game.Stored());
+        Assert.Equal(before with { TamGold = 370, TamSilver = before.TamSilver + 1850, Ruvels = before.Ruvels + 37_000_000 },
+            game.Stored());
         Assert.Equal((tickets + 37, BattleMode.None), (game.Saves.Main.carregarItens(74), mode.tipoResultadoBattle));
         Assert.Equal([37], game.Game.Services.Scores(Leaderboard.Arena));
     }
@@ -58,7 +61,8 @@ public class ArenaTests
         game.Press("TipoBoss");
 
         Assert.Equal([600, 60, 3000, 1260], game.Foe().Numbers());
-        Assert.Equal((152, 30_000, 47, "FECHADO"), (game.Foe().Cod, game.Foe().DropPontosTreino, game.Foe().DropItemCod, game.Stored().BossState));
+        Assert.Equal((152, 30_000, 47, "FECHADO"),
+            (game.Foe().Cod, game.Foe().DropPontosTreino, game.Foe().DropItemCod, game.Stored().BossState));
     }
 
     [Fact]
@@ -71,7 +75,8 @@ public class ArenaTests
         new Escolha_LutaBattleArena(game.Game).EntrarGodArena();
 
         Assert.Equal([1000, 500, 10_000, 3500], game.Foe().Numbers());
-        Assert.Equal((149, 107, 30, 0), (game.Foe().Cod, game.Foe().DropPontosTreino, game.Foe().DropLevel, game.Saves.Main.carregarItens(99)));
+        Assert.Equal((149, 107, 30, 0),
+            (game.Foe().Cod, game.Foe().DropPontosTreino, game.Foe().DropLevel, game.Saves.Main.carregarItens(99)));
         Assert.Equal((BattleMode.GodArena, 129), (session.Mode.tipoResultadoBattle, session.Dados_Batalha._Inimigo_Cod[10]));
     }
 }

@@ -25,7 +25,8 @@ public class ChallengeTests
     [Fact]
     public void The_patrol_draws_from_the_leaders_band_and_starts_both_counts_anew()
     {
-        using var game = LaunchRig.Start(file => file.StoreSlot(1, file.LoadSlot(1).Fighter with { Stats = new(1, 1, 1, 1, 60_000_000_000) }));
+        using var game = LaunchRig.Start(file =>
+            file.StoreSlot(1, file.LoadSlot(1).Fighter with { Stats = new(1, 1, 1, 1, 60_000_000_000) }));
         var session = game.Session;
         (session.Dados.contaBattle, session.Mode.somandoPatroller) = (30, 100);
         game.Dice.AlwaysHighest();

@@ -12,7 +12,8 @@ internal static class LaunchRig
     {
         foreach (var slot in Slots.FirstLine)
         {
-            saves.Main.StoreSlot(slot, saves.Main.LoadSlot(slot).Fighter with { Stats = new Stats(100 * slot, 10 * slot, 1000 * slot, 50, 1500) });
+            var stats = new Stats(100 * slot, 10 * slot, 1000 * slot, 50, 1500);
+            saves.Main.StoreSlot(slot, saves.Main.LoadSlot(slot).Fighter with { Stats = stats });
         }
 
         arrange?.Invoke(saves.Main);

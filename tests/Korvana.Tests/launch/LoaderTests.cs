@@ -43,12 +43,14 @@ public class LoaderTests
         game.Dice.AlwaysHighest();
         foreach (var one in cases)
         {
-            Lineup.Perso(game.Game, new FightOrder(one.Loader, LaunchRig.Duel.Against(one.Enemy)) { tipoMoeda = one.Currency }).HandOver(game.Game);
+            var order = new FightOrder(one.Loader, LaunchRig.Duel.Against(one.Enemy)) { tipoMoeda = one.Currency };
+            Lineup.Perso(game.Game, order).HandOver(game.Game);
 
             Assert.Equal(one.Items, game.Foe().DropItemCods);
             Assert.Equal(
                 (one.Hp, one.Points, one.OurAttack, one.Continues),
-                (game.Foe().HP, game.Foe().DropPontosTreino, session.Dados_Batalha._perso[1].Ataque, session.Inicio_Batalha.autorizaContinue));
+                (game.Foe().HP, game.Foe().DropPontosTreino, session.Dados_Batalha._perso[1].Ataque,
+                    session.Inicio_Batalha.autorizaContinue));
         }
     }
 
@@ -68,7 +70,8 @@ public class LoaderTests
         Assert.False(game.Game.StartFight(order));
 
         Assert.Equal(before with { Ruvels = before.Ruvels - 100, StoryPoints = 11, Stamina = before.Stamina + 2 }, game.Stored());
-        Assert.Equal((BattleMode.None, 0, Telas.Raid), (session.Mode.tipoResultadoBattle, session.Vitoria.tipoMoeda, session.Selecao.linkMapa));
+        Assert.Equal((BattleMode.None, 0, Telas.Raid),
+            (session.Mode.tipoResultadoBattle, session.Vitoria.tipoMoeda, session.Selecao.linkMapa));
         Assert.Equal((3, 302), (session.Inicio_Batalha.qtdeInimigosVivos, session.Dados_Batalha._Inimigo_Cod[3]));
         game.Settle();
         Assert.Equal(Telas.Batalha, game.Screen);
@@ -79,7 +82,8 @@ public class LoaderTests
     {
         using var game = LaunchRig.Start();
         var before = game.Stored();
-        var order = new FightOrder(Loader.MultiEnemy, LaunchRig.Duel with { codInimigo = [1, 99_999] }) { Price = Goods.Ruvels(1), StoryStamina = 1 };
+        var order = new FightOrder(Loader.MultiEnemy, LaunchRig.Duel with { codInimigo = [1, 99_999] })
+        { Price = Goods.Ruvels(1), StoryStamina = 1 };
 
         Assert.False(game.Game.StartFight(order));
 
@@ -126,7 +130,8 @@ public class LoaderTests
 
         game.Press("chamarLuta");
 
-        Assert.Equal((enemy, 77, before.Stamina + 3), (game.Foe().Cod, game.Session.Inicio_Batalha._pontosChecaRank, game.Stored().Stamina));
+        Assert.Equal((enemy, 77, before.Stamina + 3),
+            (game.Foe().Cod, game.Session.Inicio_Batalha._pontosChecaRank, game.Stored().Stamina));
         Assert.Equal(map.codInimigo, game.Session.Dados_Batalha._Inimigo_Cod);
     }
 }

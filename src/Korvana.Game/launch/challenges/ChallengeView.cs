@@ -26,7 +26,7 @@ public sealed class ChallengeView : LaunchFrame
         Add(new Node
         {
             new Portrait(Paths.Backdrop(ground.Fight.nomeFundoBatalha)),
-            new FigureView(Paths.FighterFigure(ground.Host)) { Mirrored = true, Scale = 1.15f, FitWithin = new SKSize(280, 320) }.At(600, 338),
+            new FigureView(Paths.FighterFigure(ground.Host)) { Mirrored = true, Scale = 1.15f, FitWithin = new(280, 320) }.At(600, 338),
             new Row(padding: 20) { hostSays }.Skinned(new RoundSkin(Theme.Paper, 20)).At(40, 56, 420, 130),
         }.At(Left, 156, Span, 362));
         Add(new Column(gap: 6, padding: 16)

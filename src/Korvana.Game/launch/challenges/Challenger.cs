@@ -40,7 +40,8 @@ public sealed record Challenger(string Screen, int Wins, IReadOnlyList<(long UpT
 
     public int Draw(long power, Dice dice) => Band(power) is var (first, last) && first < last ? dice.Range(first, last + 1) : first;
 
-    public ChallengeGround Ground(ContentFolder content) => content.Yaml<Dictionary<string, ChallengeGround>>(ChallengeGround.File)[Screen];
+    public ChallengeGround Ground(ContentFolder content) =>
+        content.Yaml<Dictionary<string, ChallengeGround>>(ChallengeGround.File)[Screen];
 }
 
 /// <summary>A challenger's screen as a designer writes it down.</summary>

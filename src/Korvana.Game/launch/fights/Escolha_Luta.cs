@@ -12,5 +12,6 @@ public sealed class Escolha_Luta(GameContext game, FightDialog dialog) : Control
         dialog.Offer(Game, order);
     }
 
-    public void chamarLuta(FightOrder order) => Game.StartFight(order with { StoryStamina = StoryGates.RollStamina(Dice) }, dialog.painelFalta);
+    public void chamarLuta(FightOrder order) =>
+        Game.StartFight(order with { StoryStamina = StoryGates.RollStamina(Dice) }, dialog.painelFalta);
 }

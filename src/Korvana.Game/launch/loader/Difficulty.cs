@@ -34,6 +34,7 @@ public static class Difficulty
         }
 
         var strength = legend.AttackAndDefence * Trillion;
-        return Scale(enemy.WithStats(strength, strength, legend.Hp * Trillion, 0), dificuldade) with { PoderLuta = legend.Power * Trillion };
+        var scaled = Scale(enemy.WithStats(strength, strength, legend.Hp * Trillion, 0), dificuldade);
+        return scaled with { PoderLuta = legend.Power * Trillion };
     }
 }

@@ -35,7 +35,8 @@ public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, E
         var line = order.Fight.codInimigo.DefaultIfEmpty().Take(Dados_Batalha.LongestLine).Select(file.LoadEnemy).ToList();
         var match = new Matchup(game.Session, file, order, team.ConvertAll(fighter => fighter.Block));
         var enemy = order.Loader.Shape(EnemyBlock.Read(file, line[0]), match);
-        return new Lineup(order, order.Loader.Talents ? team.ConvertAll(fighter => fighter.WithTalents(game.Session.Talents)) : team, enemy, line);
+        var trained = order.Loader.Talents ? team.ConvertAll(fighter => fighter.WithTalents(game.Session.Talents)) : team;
+        return new Lineup(order, trained, enemy, line);
     }
 
     /// <summary>Draws the enemy's item and fills all that the battle reads.</summary>

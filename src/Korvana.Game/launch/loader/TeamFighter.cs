@@ -21,7 +21,8 @@ public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
         block.Fill(row);
         return new TeamFighter(row, block);
 
-        BySlot<Skill> Moves(IReadOnlyList<int> codes, int bonus) => new(codes.Count, place => Raised(file.SkillOrBlank(codes[place - 1]), bonus));
+        BySlot<Skill> Moves(IReadOnlyList<int> codes, int bonus) =>
+            new(codes.Count, place => Raised(file.SkillOrBlank(codes[place - 1]), bonus));
     }
 
     /// <summary>Each level of a talent adds a tenth to its stat.</summary>
@@ -44,7 +45,8 @@ public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
 
     private static decimal Raised(decimal stat, int level) => stat.Plus(stat.Times(10m * level) / 100);
 
-    private static Skill Raised(Skill skill, int bonus) => skill.Power >= LeastRaisedPower ? skill with { Power = Sum(skill.Power, bonus) } : skill;
+    private static Skill Raised(Skill skill, int bonus) =>
+        skill.Power >= LeastRaisedPower ? skill with { Power = Sum(skill.Power, bonus) } : skill;
 
     private static int Sum(int power, int bonus) => Capped.Int((decimal)power + bonus);
 }

@@ -45,7 +45,8 @@ public sealed class FightDialog : Dialog
     {
         var order = preview.Order;
         (Title.Text, speech.Text) = (preview.Title, preview.Enemy.Fala.Length > 0 ? $"“{preview.Enemy.Fala}”" : "");
-        (field.Path, figure.Path) = (Paths.Backdrop(order.Loader.Background ?? order.Fight.nomeFundoBatalha), Paths.EnemyFigure(preview.Enemy.Cod));
+        field.Path = Paths.Backdrop(order.Loader.Background ?? order.Fight.nomeFundoBatalha);
+        figure.Path = Paths.EnemyFigure(preview.Enemy.Cod);
         opponent.Show(preview);
         terms.Show(preview);
         Show();

@@ -25,7 +25,8 @@ public sealed class FightTerms : Row
             if (needed > 0)
             {
                 Add(new Image(Paths.Icon(open ? icon : "lock")).Sized(24, 24));
-                Add(new Label($"{(brief ? "" : "Needs ")}{needed:N0} {name}", Theme.Number.Sized(15).In(open ? Theme.Paper : Theme.Warning)));
+                var text = $"{(brief ? "" : "Needs ")}{needed:N0} {name}";
+                Add(new Label(text, Theme.Number.Sized(15).In(open ? Theme.Paper : Theme.Warning)));
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Korvana.Game.Launch;
 
-/// <summary>A launch screen with the opponent on the left, and on the right a heading and the story points over room for the rest.</summary>
+/// <summary>A launch screen: the opponent on the left; on the right a heading, the story points and room for the rest.</summary>
 public class LaunchFrame : ScreenFrame
 {
     protected const float Left = 516;

@@ -1,6 +1,6 @@
 namespace Korvana.Game.Launch;
 
-/// <summary>An opponent's name, its power against the team's, those who follow it and what it drops. It needs a width of 420 or more.</summary>
+/// <summary>An opponent's name, its power against the team's, those who follow it and what it drops. At least 420 wide.</summary>
 public sealed class OpponentPanel : Column
 {
     private readonly Label name = new(Theme.Heading.Sized(25));
@@ -20,7 +20,7 @@ public sealed class OpponentPanel : Column
         Add(new Row { name.Growing(), count }.Sized(height: 32));
         Add(new Column(gap: 0)
         {
-            new Row { new Label("YOUR TEAM'S POWER", Theme.Caps).Growing(), new Label("OPPONENT'S POWER", Theme.Caps).RightAligned().Growing() },
+            new Row { new Label("YOUR TEAM'S POWER", Theme.Caps).Growing(), new Label("OPPONENT'S POWER", Theme.Caps) },
             new Row { ours.Growing(), theirs.Growing() }.Sized(height: 30),
             new Row(gap: 8) { odds.Sized(height: 12).Growing(), outlook.Sized(92) }.Sized(height: 16),
         });
@@ -64,7 +64,8 @@ public sealed class OpponentPanel : Column
         items.Clear();
         items.Add(new Label("MAY DROP", Theme.Caps).Sized(78));
         items.AddRange(drops.Select(item => new Image(item.Picture).Sized(28, 28)));
-        items.Add(new Label(drops.Count > 2 ? $"One of {drops.Count}" : string.Join(" or ", drops.Select(item => item.Name)), Theme.Note).Growing());
+        var names = drops.Count > 2 ? $"One of {drops.Count}" : string.Join(" or ", drops.Select(item => item.Name));
+        items.Add(new Label(names, Theme.Note).Growing());
     }
 
     private void Gain(string icon, string what, long amount)

@@ -1,6 +1,6 @@
 namespace Korvana.Game.Launch;
 
-/// <summary>The left of a launch screen: the opponent standing on its <see cref="OpponentPanel"/>. It is 460 by 604 unless resized.</summary>
+/// <summary>The left of a launch screen: the opponent standing on its <see cref="OpponentPanel"/>. 460 by 604 by default.</summary>
 public sealed class OpponentView : Node
 {
     private readonly Label mark = new Label("?", Theme.Title.Sized(96).In(Theme.Gold).Inked()).Centred().Hidden();

@@ -8,7 +8,8 @@ public sealed class ShortagePanel : Dialog
     private readonly Row needed;
 
     public ShortagePanel()
-        : base("Not yet", close: "OK") => needed = new Row { picture, qtdePrecisa }.Justified(Align.Centre).Skinned(WellSkin.Dark).Sized(height: 72);
+        : base("Not yet", close: "OK") =>
+        needed = new Row { picture, qtdePrecisa }.Justified(Align.Centre).Skinned(WellSkin.Dark).Sized(height: 72);
 
     public void Refuse(Shortage shortage) => Refuse(shortage.Reason, shortage);
 
