@@ -15,6 +15,9 @@ public static class ContentCheck
         CatalogueClaims.EnemyLists,
         ItemClaims.Sources,
         ItemClaims.Costs,
+        LaunchClaims.IntroScenes,
+        LaunchClaims.Challengers,
+        LaunchClaims.ArenaEntries,
         ResourceClaims.ByCatalogueCode,
         ResourceClaims.Fixed,
     ];

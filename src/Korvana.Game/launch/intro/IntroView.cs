@@ -4,7 +4,7 @@ namespace Korvana.Game.Launch;
 public sealed class IntroView : Node
 {
     private readonly Node scenes = new();
-    private readonly Portrait imagem1 = new();
+    private readonly Image imagem1 = new();
     private readonly Label textoTitulo = new(Theme.Heading.In(Theme.Gold));
     private readonly Label textodescricao = new Label(Theme.Body.Sized(23)).Wrapped();
     private readonly Meter progress;
@@ -18,7 +18,7 @@ public sealed class IntroView : Node
         Add(scenes);
         Add(new Panel
         {
-            imagem1.At(16, 16, 140, 140),
+            new Box(new WellSkin(Theme.Button)) { imagem1.At(4, 4, 132, 132) }.At(16, 16, 140, 140),
             textoTitulo.At(178, 14, 760, 32),
             textodescricao.At(178, 50, 800, 108),
             progress.At(1008, 34, 212, 14),

@@ -7,7 +7,7 @@ public sealed class FightDialog : Dialog
     private const float StageHeight = 330;
 
     private readonly Portrait field = new();
-    private readonly FigureView figure = new() { Scale = 1.15f, FitWithin = new SKSize(StageWidth - 16, StageHeight - 44) };
+    private readonly FigureView figure = new() { Scale = 1.15f, FitWithin = new SKSize(StageWidth + 24, StageHeight - 44) };
     private readonly Label speech = new Label(Theme.Body.Sized(16)).Wrapped(middle: true).Centred();
     private readonly OpponentPanel opponent = new() { Skin = WellSkin.Light };
     private readonly FightTerms terms = new FightTerms().Skinned(WellSkin.Dark).Sized(height: 36);
