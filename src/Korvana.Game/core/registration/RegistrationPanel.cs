@@ -26,14 +26,14 @@ public sealed class RegistrationPanel : Dialog
     private readonly Label descricaoPerso = new Label(Theme.Body.Sized(16)).Wrapped(middle: true);
 
     public RegistrationPanel()
-        : base("Found your team", width: 960, close: "Back")
+        : base("Found your team", width: 1220, close: "Back")
     {
         Races = [.. All.Select(race => (race, new GameButton(race.Name) { Picture = race.Home.Icon }.Sized(height: 48).Growing()))];
         var tabs = new Row(gap: 14);
         tabs.AddRange(Races.Select(pair => pair.Button));
         Body.Add(new Row(gap: 24)
         {
-            Perso1.Sized(330),
+            Perso1.Sized(580),
             new Column(gap: 10)
             {
                 new Label("THE FOUR WORLDS", Theme.Caps),
