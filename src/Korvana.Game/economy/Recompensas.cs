@@ -29,14 +29,13 @@ public sealed class Recompensas(GameContext game, RewardsView view) : Controller
     private void aumentaRecompensaDiaria() => Claim(TimedReward.Daily, Saves.Main.ReopenBoss, () =>
     {
         Game.Links.recompensaDiaria = true;
-        view.Result.Show("Daily claim", [new(Paths.Icon("skull"), "Boss battle", "Open")], "The boss is waiting for you at the dojo.");
+        view.Result.Show("The boss battle is open!", [], "Its button is waiting for you at the dojo.");
     });
 
     private void aumentaRecompensaSemanal() => Claim(TimedReward.Weekly, null, () =>
     {
         Game.Preferences.Set(AtualizarEmail.trocaemail, 0);
-        view.Result.Show(
-            "Weekly claim", [new(Paths.Icon("inbox"), "E-mail change", "Open")], "You can change your address in the settings.");
+        view.Result.Show("The e-mail change is open!", [], "You can change your address in the settings.");
     });
 
     private void Claim(TimedReward reward, Action? alsoStore, Action claimed) => GetNetworkTime(answer =>
