@@ -33,7 +33,8 @@ internal sealed class Biped(Doll doll, Build build)
         using var spine = pen.At(degrees: pose[Joint.Lean]);
         pen.Pin(Drawing.Chest, 4, -36 * build.Chest.Y);
         var hem = build.Leg.Upper / Build.Slim.Leg.Upper * MathF.Sqrt(build.Chest.Y);
-        doll.Use("skirt", default, -pose[Joint.Lean] * .6f, build.Chest.X, hem);
+        var drape = pose[Joint.Fall] == 0 ? -pose[Joint.Lean] * .6f : -pose[Joint.NearLeg];
+        doll.Use("skirt", default, drape, build.Chest.X * (1 - pose[Joint.Fall] * .2f), hem);
         OnChest("torso");
         OnChest("print");
         OnChest("waist");

@@ -33,9 +33,10 @@ public static class FigureSheets
 
         Picture Still(ContentRow fighter, (FigureFlags Flag, double Seconds) moment) => new(Stage, canvas =>
         {
-            var frame = art.FindFigure(Paths.FighterFigure(fighter.Int("code")))!.Frame(new FigureState(moment.Flag), moment.Seconds);
+            var figure = art.FindFigure(Paths.FighterFigure(fighter.Int("code")))!;
+            var frame = figure.Frame(new FigureState(moment.Flag), moment.Seconds);
             canvas.Fill(Stage, SKColors.White, .3f);
-            using var moved = canvas.Placed(frame.Offset.X, frame.Offset.Y, frame.Degrees, frame.ScaleX, frame.ScaleY);
+            using var moved = canvas.Placed(frame.Offset.X - figure.Bounds.MidX, frame.Offset.Y, frame.Degrees, frame.ScaleX, frame.ScaleY);
             frame.Pose.Paint(canvas);
         });
     }
