@@ -58,6 +58,11 @@ public static class ScreenTable
         }
 
         // Team, trade and sacrifice
+        screens[Telas.Configuracoes_Minha_Equipe] = game => Screen.Of(new TeamView(game), view => new MinhaEquipe(game, view));
+        screens[Telas.Troca_Personagem] = game => Screen.Of(new TradeView(game), view => new realizaTroca(game, view));
+        screens[Telas.Sacrificio] = game => Screen.Of(new SacrificeView(game, Goods.Free), view => new realizaSacrificio(game, view));
+        screens[Telas.Sacrificio_Skill] =
+            game => Screen.Of(new SacrificeView(game, SacrificeRules.SkillPrice), view => new realizaSacrificio(game, view));
 
         // Training room and master
 

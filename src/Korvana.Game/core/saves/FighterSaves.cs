@@ -38,6 +38,9 @@ public static class FighterSaves
     public static void StoreReserveFighter(this SaveFile file, int key, OwnedFighter fighter) =>
         file.Store(file["Personagem_equipe"], ReservePrefix, fighter, new SqlName("Equipe_cod"), key);
 
+    public static void DeleteReserveFighter(this SaveFile file, int key) =>
+        file.Update($"DELETE FROM {file["Personagem_equipe"]} WHERE Equipe_cod = {key}");
+
     public static int CountReserve(this SaveFile file) =>
         file.One($"SELECT count(*) AS total FROM {file["Personagem_equipe"]} WHERE Conta_Cod = {file.Account}", row => row.Int("total"));
 

@@ -1,0 +1,87 @@
+namespace Korvana.Game.Fighters;
+
+/// <summary>What the trade and sacrifice screens share: the six slots on the left and, once one is chosen, the reserve beside them.</summary>
+public abstract class ReserveView : ScreenFrame
+{
+    protected const float Left = 340;
+    protected const float ContentWidth = 920;
+
+    private readonly Grid persoEquipe = new(columns: 1, gap: 14, rowHeight: 88);
+    private readonly Dictionary<int, ChoiceCard> slotCards = [];
+    private readonly Label position = new(Theme.Heading.In(Theme.Gold));
+    private readonly Label name = new(Theme.Heading);
+    private readonly Label count = new(Theme.Muted);
+    private readonly Label hint = new Label(Theme.Heading).Wrapped(middle: true).Centred();
+    private readonly Row hintPanel;
+    private readonly FigureView waiting = new FigureView { Scale = 1.3f, FitWithin = new SKSize(600, 330) }.At(800, 540);
+    private readonly ScrollList reserve = new(rowHeight: 166, columns: 6, gap: 14, padding: 14);
+    private readonly Row persoInfo;
+
+    /// <param name="listHeight">The room that the reserve gets.</param>
+    protected ReserveView(GameContext game, string title, string backdrop, string firstHint, float listHeight)
+        : base(game, title, backdrop, Music.Dojo)
+    {
+        Scenery.Add(new Box(Theme.Night.Opacity(.5f)));
+        Scenery.Add(waiting);
+        Add(persoEquipe.At(20, 102, 300));
+        hintPanel = Add(new Row(padding: 18) { hint }.Panelled().At(480, 572, 640, 110));
+        persoInfo = Add(new Row(gap: 4, padding: 10) { position, name.Growing(), count }.Panelled().At(Left, 102, ContentWidth, 52).Hidden());
+        persoReserva = Add(new Node().Hidden());
+        persoReserva.Add(new Box(new WellSkin(Theme.Night.Opacity(.8f), 12)) { reserve }.At(Left, 168, ContentWidth, listHeight));
+        hint.Text = firstHint;
+    }
+
+    /// <summary>The reserve and whatever acts on it.</summary>
+    protected Node persoReserva { get; }
+
+    /// <summary>Replaces the slots' buttons.</summary>
+    public void ShowTeam(IReadOnlyList<TeamMember> team, Action<int> chamarSelecao)
+    {
+        persoEquipe.Clear();
+        slotCards.Clear();
+        foreach (var member in team)
+        {
+            slotCards[member.Slot] = persoEquipe.Add(SlotCard(member));
+            slotCards[member.Slot].Runs(() => chamarSelecao(member.Slot));
+        }
+
+        waiting.Path ??= team.Select(member => Paths.FighterFigure(member.Fighter.Code)).FirstOrDefault();
+    }
+
+    public void ShowReserve(IReadOnlyList<OwnedFighter> fighters, Func<OwnedFighter, Node> row)
+    {
+        reserve.Show(fighters, row);
+        count.Text = $"{fighters.Count:N0} in the reserve";
+    }
+
+    /// <param name="notice">Why the reserve cannot be used; null shows the reserve.</param>
+    public void ShowChosen(TeamMember member, string? notice)
+    {
+        foreach (var (slot, card) in slotCards)
+        {
+            card.Chosen = slot == member.Slot;
+        }
+
+        (position.Text, name.Text, waiting.Path) = ($"Posição {member.Slot:00}: ", member.Fighter.Name, Paths.FighterFigure(member.Fighter.Code));
+        (persoInfo.Visible, persoReserva.Visible, hint.Text) = (true, notice is null, notice ?? "");
+        hintPanel.Visible = waiting.Visible = notice is not null;
+    }
+
+    private static ChoiceCard SlotCard(TeamMember member)
+    {
+        var state = member.Row.Training.Running ? new Label("In the Time Room", Theme.Note.In(Theme.Warning))
+            : new Label($"Power {member.Fighter.Stats.Power:N0}", Theme.Note.In(Theme.Gold));
+        var card = new ChoiceCard("Chosen");
+        card.Add(new Row(gap: 10, padding: 10)
+        {
+            new Portrait(Paths.Portrait(member.Fighter.Code)).Sized(68),
+            new Column(gap: 0) { new Label($"SLOT {member.Slot}", Theme.Caps), new Label(member.Name, Theme.Name), state }.Justified(Align.Centre).Growing(),
+            member.Entry is not { Rarity: var rarity } ? [] : new Column(gap: 2)
+            {
+                new Image(Paths.RarityLetter(rarity)),
+                new Image(Paths.RarityIcon(rarity)),
+            }.Sized(32),
+        });
+        return card;
+    }
+}
