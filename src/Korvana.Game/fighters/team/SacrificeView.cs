@@ -26,7 +26,7 @@ public sealed class SacrificeView : ReserveView
             Unmark.At(590, 52, 110, 56),
             Begin.At(714, 52, 190, 56),
         }.At(Left, 576, ContentWidth, 124));
-        pnlConfirmaTroca.Body.AddRange([faces.Sized(height: 64), victims.Sized(height: 120)]);
+        pnlConfirmaTroca.Body.AddRange([faces.Sized(height: 72), victims]);
         pnlConfirmaTroca.Buttons.Add(Confirm.Sized(260));
         AddRange([pnlConfirmaTroca, Finaliza]);
     }
@@ -55,7 +55,7 @@ public sealed class SacrificeView : ReserveView
     public void Ask(IReadOnlyList<OwnedFighter> lost)
     {
         faces.Clear();
-        faces.AddRange(lost.Take(9).Select(fighter => new Portrait(Paths.Portrait(fighter.Code)).Sized(64)));
+        faces.AddRange(lost.Take(9).Select(fighter => new Portrait(Paths.Portrait(fighter.Code)).Sized(72)));
         victims.Text = string.Join(", ", lost.Select(fighter => fighter.Name));
         pnlConfirmaTroca.Show("");
     }

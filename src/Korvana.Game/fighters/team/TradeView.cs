@@ -21,7 +21,7 @@ public sealed class TradeDialog : Dialog
         : base("", width: 920, close: "Cancel")
     {
         Title.Style = Theme.Heading;
-        Body.Add(new Row(gap: 16) { new Node { homeland, figure }.Sized(320), new Column { stats, skills } }.Sized(height: 390));
+        Body.Add(new Row(gap: 16) { new Node { homeland, figure }.Sized(320), new Column { stats, skills }.Growing() }.Sized(height: 390));
         Body.Add(remark);
         Buttons.Add(Confirm.Sized(240));
     }
