@@ -22,7 +22,7 @@ public static class AcquisitionScreens
     }
 
     public static Screen GanhaBattle(GameContext game) =>
-        Of(game, new Stall("Medal Exchange", "Arena", "Exchange", "swap", Seer, Away, 17), Offers.GanhaBattle(Content(game).Medals));
+        Of(game, new Stall("Medal Exchange", "Sacrificio", "Exchange", "swap", Seer, Away, 17), Offers.GanhaBattle(Content(game).Medals));
 
     public static Screen Krovel(GameContext game) => Screen.Of(
         new OfferView(game, new Stall("Krovel's Gate", "Krovel", "Summon", "skull", Krovel_Ganho.Krovel, Away)),

@@ -90,7 +90,8 @@ public sealed class OfferTests : IDisposable
 
             Assert.All(terms, term => Assert.Equal(term.Gate.Amount - term.Price, Main.Held(term.Gate)));
             Assert.Equal(offer.Pool is null ? [] : [offer.Pool[offer.Bound - 1]], Newest(reserve).Select(fighter => fighter.Code));
-            Assert.Equal(slots.Select((had, index) => index < 3 ? (had.Item1 + offer.Points, had.Item2 + offer.SkillPoints) : had), SlotPoints());
+            var raised = slots.Select((had, index) => index < 3 ? (had.Training + offer.Points, had.Skill + offer.SkillPoints) : had);
+            Assert.Equal(raised, SlotPoints());
             game.Key(Key.Escape);
             if (offer.Pool is not null)
             {
@@ -98,7 +99,8 @@ public sealed class OfferTests : IDisposable
             }
         }
 
-        Assert.Equal((collector, villains), (game.Game.Services.Progress(Achievement.Collector), game.Game.Services.Progress(Achievement.Villains)));
+        Assert.Equal(collector, game.Game.Services.Progress(Achievement.Collector));
+        Assert.Equal(villains, game.Game.Services.Progress(Achievement.Villains));
     }
 
     [Fact]
@@ -215,6 +217,29 @@ public sealed class OfferTests : IDisposable
         game.Expect(Goods.Item(last).Name);
     }
 
+    [Fact]
+    public void Fighters_revealed_together_wait_their_turn()
+    {
+        var (reveal, closed) = (new FighterReveal(), 0);
+        reveal.Closed += () => closed++;
+        game.Stage.Load("Reveal", new Screen(new Node { reveal }));
+        game.Settle();
+        CatalogueFighter[] fighters = [Main.LoadFighter(86), Main.LoadFighter(147)];
+        Array.ForEach(fighters, fighter => reveal.Show(Main, fighter));
+
+        foreach (var fighter in fighters)
+        {
+            game.Press("revelar");
+            game.Wait(4);
+            game.Expect(fighter.Name);
+            Assert.Single(game.Heard, Paths.Voice(fighter.Code));
+            Assert.Equal(0, closed);
+            game.Press("Fechar");
+        }
+
+        Assert.Equal((1, false), (closed, reveal.Visible));
+    }
+
     private static Case Krovel(int card, string operation, string goods, KrovelPool pool) =>
         new(Telas.Krovel, card, operation, goods, pool.personagensKrovel, pool.qtdePersonagens);
 
@@ -223,18 +248,21 @@ public sealed class OfferTests : IDisposable
 
     private IEnumerable<OwnedFighter> Newest(int known) => Main.LoadReserve().OrderBy(fighter => fighter.Key).Skip(known);
 
-    private List<(long, int)> SlotPoints() =>
-        [.. Slots.All.Select(slot => game.Saves.OfSlot(slot).LoadSlot(slot).Fighter).Select(fighter => (fighter.Points, fighter.ExtraSkillPoints))];
+    private List<(long Training, int Skill)> SlotPoints() => [.. Slots.All
+        .Select(slot => game.Saves.OfSlot(slot).LoadSlot(slot).Fighter)
+        .Select(fighter => (fighter.Points, fighter.ExtraSkillPoints))];
 
     private sealed record Case(
         string Screen, int Card, string Operation, string Cost, int[]? Pool = null, int Bound = 0, int Points = 0, int SkillPoints = 0)
     {
-        public List<(Goods Gate, long Price)> Terms() => [.. Cost.Split(' ').Select(term => term.Split(':')).Select(term => (term[0] switch
+        public List<(Goods Gate, long Price)> Terms() => [.. Cost.Split(' ').Select(term => term.Split(':')).Select(Term)];
+
+        private static (Goods, long) Term(string[] term) => (term[0] switch
         {
             "r" => Goods.Ruvels(long.Parse(term[1])),
             "s" => Goods.TamSilver(long.Parse(term[1])),
             "g" => Goods.TamGold(long.Parse(term[1])),
             var item => Goods.Item(int.Parse(item), long.Parse(term[1])),
-        }, long.Parse(term[^1])))];
+        }, long.Parse(term[^1]));
     }
 }

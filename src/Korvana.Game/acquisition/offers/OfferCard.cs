@@ -21,9 +21,10 @@ public sealed class OfferCard : ChoiceCard
         }
 
         var name = new Label(preview.Offer.Name, Theme.Name.Sized(15)).Centred().Sized(height: 22);
+        var text = new Column(gap: wide ? 8 : 3) { name, lines };
         Add<Node>(wide
-            ? new Row(gap: 6, padding: 5) { Cover(preview).Growing(), new Column(gap: 8) { name, lines }.Justified(Align.Centre).Sized(106) }
-            : new Column(gap: 3, padding: 5) { Cover(preview).Growing(), name, lines });
+            ? new Row(gap: 6, padding: 5) { Cover(preview).Growing(), text.Justified(Align.Centre).Sized(106) }
+            : new Column(gap: 3, padding: 5) { Cover(preview).Growing(), text });
         AddRange([new Image(preview.Star is { } star ? Paths.RarityLetter(star.Rarity) : null).At(5, 7, 30, 30), ready]);
     }
 

@@ -34,7 +34,7 @@ public sealed class OfferDetails : Column
     public void Show(OfferPreview preview, Func<Goods, int> held)
     {
         var offer = preview.Offer;
-        var missing = offer.Needs.Where(need => held(need) < need.Amount).Select(need => need with { Amount = need.Amount - held(need) }).ToList();
+        var missing = offer.Needs.Select(need => need with { Amount = need.Amount - held(need) }).Where(lack => lack.Amount > 0).ToList();
         var gate = offer.Needs.Except(offer.Price).Select(need => $"You must hold {need}, though less is taken. ");
         (name.Text, summary.Text, SeeAll.Visible) = (offer.Name, preview.Summary, preview.Fighters.Count > 1);
         terms.Text = string.Concat(gate) + (missing.Count > 0 ? $"Still missing: {string.Join(", ", missing)}." : "You have all it takes.");

@@ -92,7 +92,8 @@ public sealed class OfferView : ScreenFrame
 
     public void ShowPrizes(OfferPreview offer)
     {
-        prizeList.Show(offer.Fighters, entry => new Panel(Theme.Raised) { new FighterCard(entry.Fighter, OfferPreview.Percent(entry.Chance)) });
+        prizeList.Show(offer.Fighters, entry =>
+            new Panel(Theme.Raised) { new FighterCard(entry.Fighter, OfferPreview.Percent(entry.Chance)) });
         prizeList.ScrollBy(float.MinValue);
         prizes.Title.Text = offer.Offer.Name;
         prizes.Show(offer.Summary);

@@ -51,7 +51,8 @@ public static class Offers
         new("verificaQtdeItem02", "Cave Broth", new Boost(2_000, 2), Ruvels(100_000), Item(93, 20), Item(94, 20), Item(72, 30)),
         new("verificaQtdeItem03", "Iron Tonic", new Boost(50_000, 4), Ruvels(5_000_000), Item(6, 30), Item(128, 30), Item(72, 50)),
         new("verificaQtdeItem04", "Frost Brew", new Boost(200_000, 6), Ruvels(100_000_000), Item(100, 50), Item(7, 50), Item(72, 80)),
-        new("verificaQtdeItem05", "Star Elixir", new Boost(5_000_000, 10), Ruvels(1_000_000_000), Item(8, 100), Item(125, 100), Item(72, 150)),
+        new("verificaQtdeItem05", "Star Elixir", new Boost(5_000_000, 10), Ruvels(1_000_000_000),
+            Item(8, 100), Item(125, 100), Item(72, 150)),
     ];
 
     public static Offer[] GanhaBattle(int[] fighters) =>
