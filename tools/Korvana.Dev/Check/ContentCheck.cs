@@ -18,6 +18,8 @@ public static class ContentCheck
         LaunchClaims.IntroScenes,
         LaunchClaims.Challengers,
         LaunchClaims.ArenaEntries,
+        OfferClaims.PoolsAndCosts,
+        OfferClaims.ShopCurrencies,
         ResourceClaims.ByCatalogueCode,
         ResourceClaims.Fixed,
     ];

@@ -25,11 +25,6 @@ internal static class ItemClaims
     {
         audit.Spends("the training room", 0, 1, 2, 3);
         audit.Spends("the special trainings", 32, 33, 75, 82, 86);
-        audit.Spends("the item draws", 5, 10, 68, 77, 111, 114, 120, 130);
-        audit.Spends("the attribute boosts", 6, 7, 8, 72, 90, 93, 94, 100, 106, 118, 125, 128);
-        audit.Spends("the medal exchange", 11, 12, 13, 14, 15, 16);
-        audit.Spends("Krovel's draws", 9, 76, FestivalLantern);
-        audit.Spends("the snake road", 39);
         audit.Spends("the tournament", 49, 99);
         audit.Spends("the towers", 4, 71, 74);
         audit.Spends("the raid", Energy, 95);

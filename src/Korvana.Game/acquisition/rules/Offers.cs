@@ -19,6 +19,13 @@ public static class Offers
     private static readonly (int Gold, int Medal, int Count)[] MedalPrices =
         [(50, 11, 10), (50, 12, 20), (100, 13, 30), (100, 14, 40), (150, 15, 50), (150, 16, 60)];
 
+    /// <summary>All but the shop's, which are rows of the save.</summary>
+    public static Offer[] Of(DrawContent content) =>
+    [
+        .. Premium(content.Premium), .. GanhaPerso(content.Premium), .. GanhaItens(), .. GanhaBattle(content.Medals), .. Krovel(content),
+        GanhaItemPadrao(content.Event), Walk(content.Road),
+    ];
+
     public static Offer[] Premium(Personagem_Premium pools) =>
     [
         new("verificaQtde01", "First Light", Draw(pools.PremiumPequeno_002, 28), TamGold(100)) { Log = GoldLog },
