@@ -10,10 +10,10 @@ public static class AcquisitionScreens
     private const string Away = "Nobody is here today. Try another offer!";
 
     public static Screen Premium(GameContext game, Personagem_Premium? pools = null) =>
-        Of(game, new Stall("Shrine of Draws", "Santuario", "Draw", "draws", Seer, Away), Offers.Premium(pools ?? Content(game).Premium));
+        Of(game, new Stall("Premium Draws", "Santuario", "Draw", "draws", Seer, Away), Offers.Premium(pools ?? Content(game).Premium));
 
     public static Screen GanhaPerso(GameContext game) =>
-        Of(game, new Stall("Item Trades", "Mestre", "Trade", "swap", Seer, Away, 87, 115), Offers.GanhaPerso(Content(game).Premium));
+        Of(game, new Stall("Item Draws", "Mestre", "Trade", "swap", Seer, Away, 87, 115), Offers.GanhaPerso(Content(game).Premium));
 
     public static Screen GanhaItens(GameContext game)
     {
@@ -25,7 +25,7 @@ public static class AcquisitionScreens
         Of(game, new Stall("Medal Exchange", "Sacrificio", "Exchange", "swap", Seer, Away, 17), Offers.GanhaBattle(Content(game).Medals));
 
     public static Screen Krovel(GameContext game) => Screen.Of(
-        new OfferView(game, new Stall("Krovel's Gate", "Krovel", "Summon", "skull", Krovel_Ganho.Krovel, Away)),
+        new OfferView(game, new Stall("Krovel's Villains", "Krovel", "Summon", "skull", Krovel_Ganho.Krovel, Away)),
         view => new Krovel_Ganho(game, view, Offers.Krovel(Content(game))));
 
     public static Screen Evento(GameContext game)
