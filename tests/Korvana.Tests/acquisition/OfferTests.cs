@@ -209,8 +209,10 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(gate, Main.carregarItens(39));
 
         game.Wait(2);
-        Assert.Equal((gate - 5, had.First + 3, had.Last + 2), (Main.carregarItens(39), Main.carregarItens(first), Main.carregarItens(last)));
-        Assert.Equal((25, false), (game.Game.Services.Progress(Achievement.SnakeRoad), game.Sight.CanPress("ChamarVerificacao")));
+        Assert.Equal(gate - 5, Main.carregarItens(39));
+        Assert.Equal((had.First + 3, had.Last + 2), (Main.carregarItens(first), Main.carregarItens(last)));
+        Assert.Equal(25, game.Game.Services.Progress(Achievement.SnakeRoad));
+        Assert.False(game.Sight.CanPress("ChamarVerificacao"));
 
         game.Wait(.3);
         Assert.True(game.Sight.CanPress("ChamarVerificacao"));

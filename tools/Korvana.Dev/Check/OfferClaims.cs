@@ -35,10 +35,10 @@ internal static class OfferClaims
         }
 
         var fighters = audit.Rows(CatalogueFile.Fighters).Where(row => obtainable.Contains(row.Int("code"))).ToList();
-        audit.Require(fighters.Any(row => row["name"].Contains("Claus")), DrawContent.File, "nothing gives a Claus for the Christmas fight");
+        audit.Require(fighters.Any(row => row["name"].Contains("Claus")), DrawContent.File, "nothing gives Santa Claus");
         foreach (var rarity in audit.Rows(CatalogueFile.Rarities))
         {
-            audit.Require(fighters.Any(row => row["rarity"] == rarity["code"]), DrawContent.File, $"nothing gives rarity {rarity["letter"]}");
+            audit.Require(fighters.Any(row => row["rarity"] == rarity["code"]), DrawContent.File, $"nothing gives {rarity["letter"]}");
         }
     }
 
