@@ -65,6 +65,10 @@ public static class ScreenTable
             game => Screen.Of(new SacrificeView(game, SacrificeRules.SkillPrice), view => new realizaSacrificio(game, view));
 
         // Training room and master
+        foreach (var slot in Slots.All)
+        {
+            screens[Telas.PersonagemSalaTempo(slot)] = game => Training.RoomScreens.Make(game, slot);
+        }
 
         // Draws and shops
         screens[Telas.Premium] = game => AcquisitionScreens.Premium(game);
