@@ -23,6 +23,30 @@ public sealed class TrainingTour : ITour
         shoot("Room_Offline");
         game.Time.Offline = false;
 
+        Open(Telas.PersonagemTreino(1));
+        foreach (var level in Enumerable.Range(1, 5))
+        {
+            Show($"escolha#{level}", $"Master_Level{level}");
+        }
+
+        Show("escolha#2", "Master_Normal");
+        Show("selecaoEscolhas", "Master_Done");
+        Open(Telas.PersonagemTreino(4));
+        Show("escolha#4", "Master_SecondLine");
+
+        game.Arrange(saves =>
+        {
+            saves.Main.Grant(Goods.Item(75, 30), Goods.Item(86, 4), Goods.Item(82, 300), Goods.Item(32, 1000));
+            saves.Main.StoreSlot(1, saves.Main.LoadSlot(1).Fighter with { Points = 1200 });
+        });
+        foreach (var screen in new[] { Telas.Personagem_01_EVENTO, Telas.Personagem_01_Ultra, Telas.Personagem_01_Patroller, Telas.Personagem_01_Breaker })
+        {
+            Open(screen);
+            shoot(screen["Tela_".Length..]);
+        }
+
+        Show("escolhaBreakerPower", "Personagem_01_Breaker_Done");
+
         void Open(string screen)
         {
             game.Open(screen);
