@@ -16,13 +16,7 @@ public sealed class Escolhas_Obrim(GameContext game, MasterView view) : SlotCont
     protected override void Load()
     {
         base.Load();
-        foreach (var (index, card) in view.Cards.Index())
-        {
-            card.Runs(() => escolha(index + 1));
-        }
-
-        view.escolhas.Chosen += escolha;
-        view.Treino.Runs(selecaoEscolhas);
+        view.Choice.Bind(view.Cards, escolha, selecaoEscolhas);
         Refresh();
     }
 
@@ -69,7 +63,7 @@ public sealed class Escolhas_Obrim(GameContext game, MasterView view) : SlotCont
     {
         if (Reload()?.Fighter is not { } fighter)
         {
-            view.Treino.Block("No fighter");
+            view.Choice.Treino.Block("No fighter");
             return;
         }
 

@@ -30,13 +30,7 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
     protected override void Load()
     {
         base.Load();
-        foreach (var (index, card) in view.Cards.Index())
-        {
-            card.Runs(() => escolha(index + 1));
-        }
-
-        view.escolhas.Chosen += escolha;
-        view.Treino.Runs(selecaoEscolhas);
+        view.Choice.Bind(view.Cards, escolha, selecaoEscolhas);
         view.painelTransform.Collect.Runs(chamarTermino);
         view.NaoFinaliza.Finish.Runs(chamarTerminoNaoAcabou);
         Refresh();
@@ -166,7 +160,7 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
         view.ShowAura(Running is null ? null : Aura);
         if (row is null)
         {
-            view.Treino.Block("No fighter");
+            view.Choice.Treino.Block("No fighter");
             return;
         }
 
@@ -176,8 +170,8 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
         }
 
         var shortOf = Chosen is { } option && held[option.Code - 1] < option.Tickets.Amount ? option : null;
-        view.Treino.Block(Running is not null ? "In training" : Chosen is null ? "Choose one" : shortOf is not null ? "Too little food" : null);
-        view.escolhas.Enabled = Running is null;
+        view.Choice.Treino.Block(Running is not null ? "In training" : Chosen is null ? "Choose one" : shortOf is not null ? "Too little food" : null);
+        view.Choice.escolhas.Enabled = Running is null;
         view.ShowError(Running is null ? shortOf?.Refusal : null);
     }
 

@@ -12,9 +12,6 @@ public sealed class RoomView : SlotScreen
         Colours.Rgb(0x9a6fe0), Colours.Rgb(0xe0704f),
     ];
 
-    private readonly Label tipoTreino = new(Theme.Name);
-    private readonly Label formaTreino = new(Theme.Muted);
-    private readonly PriceTag cost = new(named: true);
     private readonly Label textoErro = new Label(Theme.Body.In(Theme.Warning)).Wrapped();
     private readonly Row faltaRecompensa;
 
@@ -23,16 +20,10 @@ public sealed class RoomView : SlotScreen
     {
         Cards = [.. RoomOption.All.Select((option, index) =>
             new OptionCard(option.Words, option.Name, Paths.Item(option.Tickets.ItemCode), Hues[index]))];
-        escolhas = new Picker(nameof(escolhas), ["No training", .. RoomOption.All.Select(option => $"Training of {option.Words}")]);
+        Choice = new ChoiceBar("No training", RoomOption.All.Select(option => $"Training of {option.Words}"), "room");
 
         Content.Add(new Grid(Cards.Count, gap: 14).At(0, 8, 748, 246)).AddRange(Cards);
-        Content.Add(new Row(gap: 14)
-        {
-            escolhas.Sized(210, 48),
-            new Column(gap: 0) { tipoTreino.Sized(height: 24), new Row(gap: 8) { formaTreino, cost }.Sized(height: 26) }
-                .Justified(Align.Centre).Growing(),
-            Treino.Sized(180, 48),
-        }.At(0, 268, 748, 52));
+        Content.Add(Choice.At(0, 268, 748, 52));
         Content.AddRange([painelTransform.At(0, 330, 748, 134), Result.At(0, 330, 748, 134).Hidden()]);
         Content.Add(new Row(padding: 10) { textoErro }.Panelled().At(0, 478, 748, 60));
         textoErro.Parent!.Hidden();
@@ -47,9 +38,7 @@ public sealed class RoomView : SlotScreen
 
     public IReadOnlyList<OptionCard> Cards { get; }
 
-    public Picker escolhas { get; }
-
-    public GameButton Treino { get; } = GameButton.Primary("Train", "room");
+    public ChoiceBar Choice { get; }
 
     public CountdownPanel painelTransform { get; } = new();
 
@@ -71,12 +60,8 @@ public sealed class RoomView : SlotScreen
             Cards[index].Chosen = option == (running ?? chosen);
         }
 
-        escolhas.Value = chosen?.Code ?? 0;
-        (tipoTreino.Text, formaTreino.Text, cost.Visible) = (chosen?.Title ?? "Choose a training", chosen is null ? "" : "Custo de Treino:", chosen is not null);
-        if (chosen is not null)
-        {
-            cost.Show(chosen.Tickets, held[chosen.Code - 1] >= chosen.Tickets.Amount);
-        }
+        var affordable = chosen is null || held[chosen.Code - 1] >= chosen.Tickets.Amount;
+        Choice.Show(chosen?.Code ?? 0, chosen?.Title ?? "Choose a training", "Custo de Treino:", chosen?.Tickets, affordable);
     }
 
     /// <summary>Says why the chosen training cannot start; null hides it.</summary>
