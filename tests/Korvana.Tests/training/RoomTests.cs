@@ -90,6 +90,31 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheHubLeadsToTheRoomWhereAScriptPlaysATrainingThrough()
+    {
+        using var game = new Driver().LoggedIn();
+        game.Press("abrirTreino");
+        game.Go("Time room");
+        Assert.Equal(Telas.PersonagemSalaTempo(1), game.Screen);
+        game.Run(
+            """
+            wait .2
+            press escolha#1
+            press selecaoEscolhas
+            wait .2
+            later 1
+            press PersonagemTreino01
+            wait .5
+            press PersonagemSalaTempo01
+            wait .5
+            press chamarTermino
+            wait .2
+            expect Training complete!
+            """,
+            TextWriter.Null);
+    }
+
+    [Fact]
     public void WithoutNetworkTimeNothingStartsIsCollectedOrCharged()
     {
         using var game = Ready(1);
