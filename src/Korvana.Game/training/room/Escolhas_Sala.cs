@@ -41,8 +41,11 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
     {
         numero = value;
         Log.LogInformation("{Choice}", ChoiceLogLines.ElementAtOrDefault(value) ?? "");
-        (view.Result.Visible, view.painelTransform.Visible) = (false, true);
         Refresh();
+        if (row is not null && Running is null)
+        {
+            view.ShowForecast(Chosen, SecondLine);
+        }
     }
 
     /// <summary>Starts the chosen training: the slot row takes its start, end and kind, and the main file gives the food.</summary>
@@ -167,6 +170,10 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
         if (Running is null)
         {
             view.painelTransform.ShowIdle(row.Fighter.Name);
+        }
+        else
+        {
+            view.ShowForecast(null, SecondLine);
         }
 
         var shortOf = Chosen is { } option && held[option.Code - 1] < option.Tickets.Amount ? option : null;

@@ -29,6 +29,16 @@ public static class RoomRules
         return new(Stats.Of(attack, defence, hp, ki, power), Capped.Long(points), Capped.Int(option.SkillPoints.Draw(draw)));
     }
 
+    /// <summary>The least and the most that the option adds to each stat.</summary>
+    public static (Stats Least, Stats Most) Forecast(RoomOption option)
+    {
+        var k = option.Multiplier;
+        return (Of(span => span.Least), Of(span => span.Most));
+
+        Stats Of(Func<(decimal Least, decimal Most), decimal> end) => Stats.Of(
+            k * end(option.Attack.Span), k * end(option.Defence.Span), k * end(option.Hp.Span), k * end(option.Ki.Span), 0);
+    }
+
     /// <summary>The fighter with the gains banked: stats and points added, the fighting power replaced.</summary>
     public static OwnedFighter Collected(OwnedFighter fighter, RoomGains gains, bool secondLine)
     {

@@ -75,6 +75,16 @@ public sealed class RoomView : SlotScreen
         (Result.Visible, painelTransform.Visible) = (true, false);
         return Result;
     }
+
+    /// <summary>While the room is free, what the chosen training would bring stands in the countdown's place.</summary>
+    public void ShowForecast(RoomOption? chosen, bool secondLine)
+    {
+        (Result.Visible, painelTransform.Visible) = (chosen is not null, chosen is null);
+        if (chosen is not null)
+        {
+            Result.ShowForecast(chosen, secondLine);
+        }
+    }
 }
 
 /// <summary>The training under way and the time left of it, or word that the room is free.</summary>
@@ -128,10 +138,24 @@ public sealed class CountdownPanel : Row
 /// <summary>What a collected training brought, or why it was not stored.</summary>
 public sealed class RoomResult : GainsPanel
 {
-    public RoomResult() => Skin = new PanelSkin(Theme.Raised, Chosen: true);
+    public void ShowForecast(RoomOption option, bool secondLine)
+    {
+        Skin = new PanelSkin(Theme.Panel);
+        var (least, most) = RoomRules.Forecast(option);
+        var drawn = (secondLine ? option.SecondLinePoints : option.FirstLinePoints).Span;
+        var (fewest, mostBanked) = (new RoomGains(default, (long)drawn.Least, 0).Banked(secondLine), new RoomGains(default, (long)drawn.Most, 0).Banked(secondLine));
+        Show(
+            $"What {option.Words} of training brings",
+            Theme.Paper,
+            "It trains while you are away",
+            of => $"+{of(least):N0} to {of(most):N0}",
+            $"Also {fewest.Points:N0} to {mostBanked.Points:N0} training points and {fewest.Levels:N0} to {mostBanked.Levels:N0} levels. "
+            + $"Collect after {option.Words} of network time.");
+    }
 
     public void Show(RoomGains gains, bool secondLine)
     {
+        Skin = new PanelSkin(Theme.Raised, Chosen: true);
         var (points, levels) = gains.Banked(secondLine);
         Show(
             "Training complete!",

@@ -5,6 +5,7 @@ public sealed class TrainingTour : ITour
 {
     public void Walk(Driver game, Action<string> shoot)
     {
+        game.Arrange(saves => saves.Main.SetItem(3, 12));
         Open(Telas.PersonagemSalaTempo(1));
         Show("escolha#4", "Room_Short");
         Show("escolha#2", "Room_Chosen");
