@@ -72,7 +72,7 @@ public sealed class Escolhas_Obrim(GameContext game, MasterView view) : SlotCont
         if (showLesson)
         {
             var (least, most) = MasterRules.Forecast(fighter, (Chosen ?? view.Levels[0]).Conversion);
-            view.Lesson.ShowForecast(Chosen?.Caption ?? "Choose a lesson", fighter, least, most);
+            view.Lesson.ShowForecast(Chosen?.Caption ?? "What the Basic lesson brings", fighter, least, most);
         }
     }
 
