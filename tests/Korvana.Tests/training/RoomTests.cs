@@ -191,6 +191,22 @@ public sealed class RoomTests
         Assert.False(game.Sight.Shows(room.Refusal));
     }
 
+    [Fact]
+    public void AStartNeverOverwritesATrainingStoredSinceTheRoomOpened()
+    {
+        using var game = Ready(3);
+        Visit(game, 3);
+        game.Press("escolha#1");
+        var running = new TimedTraining(4, game.Time.Now, game.Time.Now.AddHours(24));
+        game.Arrange(saves => saves.Main.StoreTraining(3, running));
+        game.Press("selecaoEscolhas");
+        game.Wait(.2);
+
+        Assert.Equal(running.Kind, game.Saves.Main.LoadSlot(3).Training.Kind);
+        Assert.Equal(60, Food(game.Saves.Main, RoomOption.Of(1)!));
+        game.Expect("under way already");
+    }
+
     [Theory]
     [InlineData(3 * 3600 - 0.1, 10_740)]
     [InlineData(24 * 3600, 86_400)]
