@@ -1,6 +1,7 @@
 using Korvana.Game.Acquisition;
 using Korvana.Game.Fighters;
 using Korvana.Game.Launch;
+using Korvana.Game.Training;
 
 namespace Korvana.Game;
 
@@ -51,8 +52,7 @@ public static class ScreenTable
         foreach (var slot in Slots.All)
         {
             screens[Telas.Personagem(slot)] = game => Screen.Of(new DetailView(game, slot), view => new Personagem(game, view));
-            screens[Telas.PersonagemTreino(slot)] =
-                game => Screen.Of(new TrainingHubView(game, slot), view => new Treino_Perso(game, view));
+            screens[Telas.PersonagemTreino(slot)] = game => Lessons(game, new MasterView(game, slot), view => new Escolhas_Obrim(game, view));
             screens[Telas.PersonagemMaquina(slot)] =
                 game => Screen.Of(new MachineView(game, slot), view => new Escolhas_Maquina(game, view));
         }
@@ -65,6 +65,15 @@ public static class ScreenTable
             game => Screen.Of(new SacrificeView(game, SacrificeRules.SkillPrice), view => new realizaSacrificio(game, view));
 
         // Training room and master
+        foreach (var slot in Slots.All)
+        {
+            screens[Telas.PersonagemSalaTempo(slot)] = game => RoomScreens.Make(game, slot);
+        }
+
+        foreach (var special in SpecialView.Screens)
+        {
+            screens[special.Screen] = game => Lessons(game, new SpecialView(game, special), view => new Treino_Especial(game, view));
+        }
 
         // Draws and shops
         screens[Telas.Premium] = game => AcquisitionScreens.Premium(game);
@@ -81,6 +90,10 @@ public static class ScreenTable
 
     private static Screen Challenge(GameContext game, Challenger challenger) =>
         Screen.Of(new ChallengeView(game, challenger), view => new verificaBattleDesafios(game, view, challenger));
+
+    /// <summary>A slot's training hub with the lessons that it offers.</summary>
+    private static Screen Lessons<TView>(GameContext game, TView view, Func<TView, Component> lessons)
+        where TView : TrainingHubView => new(view, new Treino_Perso(game, view), lessons(view));
 
     /// <summary>The hub, with the components that other features put on it.</summary>
     private static Screen Hub(GameContext game)
