@@ -44,6 +44,12 @@ public static class ScreenTable
         screens[Telas.Infinity_Battle] = game => Screen.Of(new InfinityView(game), view => new Carregar_Informacoes(game, view));
 
         // Tournament and towers
+        screens[Telas.Torneio] = game => Screen.Of(new TournamentView(game), view => new TournamentMenu(game, view));
+        foreach (var tower in Tower.All)
+        {
+            screens[tower.Screen] =
+                game => Screen.Of(new TowerView(game, tower, tower.Ground(game.Host.Content)), view => new verificaTorre(game, view, tower));
+        }
 
         // Raid and time travel
 
