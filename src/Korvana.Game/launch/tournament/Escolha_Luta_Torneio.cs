@@ -67,6 +67,28 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
             var run = Session.InimigosTorneio;
             (run.qualVetor, run.qualPosicao, run.desconto, run.codInimigoDestroy) =
                 (universe, place, Fights.Arena.Stake(place), order.Fight.codInimigo[0]);
+            verificaQualPerso(Session.Mode.qtdeMeusPerso);
+        }
+    }
+
+    /// <summary>
+    /// Puts arena fighter <paramref name="number"/> at the head of the team: the six slots in turn, then the four borrowed
+    /// reserves. Out of that range, or without its row, the team stays as it is.
+    /// </summary>
+    public void verificaQualPerso(int number)
+    {
+        var (slot, account) = number switch
+        {
+            >= 1 and <= 6 => (number, (int?)null),
+            >= 7 and <= ArenaRun.Fighters => (Slots.Leader, TournamentSaves.FirstArenaAccount + number - 7),
+            _ => (0, null),
+        };
+        var file = Saves.OfSlot(Math.Max(slot, 1));
+        if (slot > 0 && file.FindSlot(slot, account) is not null)
+        {
+            var fighter = TeamFighter.Read(file, slot, account).WithTalents(Session.Talents);
+            fighter.HandOver(Session, Slots.Leader);
+            Log.LogInformation("Personagem 1{Name}", fighter.Block.Nome);
         }
     }
 
