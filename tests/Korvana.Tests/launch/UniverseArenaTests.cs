@@ -97,7 +97,8 @@ public class UniverseArenaTests
     [Fact]
     public void The_entry_takes_a_ticket_and_four_reserves()
     {
-        using var game = LaunchRig.Start(file => {
+        using var game = LaunchRig.Start(file =>
+        {
             file.Execute($"DELETE FROM Personagem_equipe WHERE Conta_Cod = {Accounts.Player}");
             file.SetItem(TournamentRules.ArenaTicket, 0);
         });

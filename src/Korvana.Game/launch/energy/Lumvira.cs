@@ -3,6 +3,8 @@ namespace Korvana.Game.Launch;
 /// <summary>The energy meter: it reads the energy, mends a count below zero, and sizes the ball.</summary>
 public sealed class Lumvira(GameContext game, LumviraView view) : Controller(game)
 {
+    private readonly List<(Wish Wish, WishCard Card)> cards = [];
+
     public void chamar() => carregarItens();
 
     public void carregarItens()
@@ -16,18 +18,22 @@ public sealed class Lumvira(GameContext game, LumviraView view) : Controller(gam
         }
 
         view.ShowEnergy(count, LumviraRules.Scale(count));
+        cards.ForEach(shown => shown.Card.Price.Show(shown.Wish.Price, count >= shown.Wish.valorEnergia));
     }
 
     protected override void Load()
     {
         view.chamar.Runs(chamar);
-        carregarItens();
         foreach (var wish in Wishes.Of(Content).wishes)
         {
             var (picture, prize) = Show(wish);
             var card = view.Wishes.Add(new WishCard(wish, picture, prize));
-            card.FazerPedido.Runs(Attach(new Escolha_Lumvira(Game, view, wish, this)).FazerPedido);
+            var wishing = Attach(new Escolha_Lumvira(Game, view, wish, this));
+            card.FazerPedido.Runs(wishing.FazerPedido);
+            cards.Add((wish, card));
         }
+
+        carregarItens();
     }
 
     private (string Picture, string Prize) Show(Wish wish) => LumviraRules.Prize(wish.tipoPedido) is { } goods

@@ -47,7 +47,7 @@ public sealed class LumviraView : ScreenFrame
         Add(AbrirPainel);
     }
 
-    public Image EnergiaLumvira { get; } = new(Paths.Icon("energy"));
+    public Image EnergiaLumvira { get; } = new(Paths.Icon("orb"));
 
     public Label energiaQtdeLumvira { get; } = new(Theme.Title.In(Theme.Gold));
 

@@ -48,7 +48,7 @@ public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controll
         view.ShowBoss(null);
         carregarItens();
         BattleRaid();
-        view.Capture.Show(Saves.Main, caught!, variant ? "A rare variant!" : "Boss captured!", "It joins your reserve at five times its strength.");
+        view.Capture.Show(Saves.Main, caught!, variant ? "A rare variant!" : "Boss captured!", "Caught at five times its strength.");
 
         void Catch()
         {

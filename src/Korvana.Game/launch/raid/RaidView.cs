@@ -27,7 +27,7 @@ public sealed class RaidView : LaunchFrame
             new Label("Each call draws one of the sixteen. You may fight it, or catch it at once with a capture ball.", Theme.Note).Wrapped(),
             usarPorItem.Sized(height: 70),
             usarPorGold.Sized(height: 70),
-        }.Panelled().At(Left, 230, 290, 388));
+        }.Panelled().At(Left, 230, 290, 300));
         Drops = Add(new Column(gap: 10, padding: 16)
         {
             new Row(gap: 14)
