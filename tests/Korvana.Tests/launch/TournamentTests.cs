@@ -18,21 +18,6 @@ public class TournamentTests
     private static void Unbeatable(Driver game) =>
         game.Arrange(saves => saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1000000000, Inim_ATK = 1000000000"));
 
-    /// <summary>Plays the battle out and goes back; returns the account as the battle left it, before the screen paid anything.</summary>
-    private static Account FightAndReturn(Driver game, bool flee = false)
-    {
-        game.Settle();
-        if (flee)
-        {
-            game.Turn("fugiu");
-        }
-
-        game.Fight();
-        var afterBattle = game.Stored();
-        game.Go("voltarMapa");
-        return afterBattle;
-    }
-
     private static TournamentView View(Driver game) => (TournamentView)game.Stage.ScreenView!;
 
     [Fact]
@@ -50,7 +35,7 @@ public class TournamentTests
         Assert.Equal((471, 481, 10), (game.Foe().Cod, battle._Inimigo_Cod[10], game.Session.Inicio_Batalha.qtdeInimigosVivos));
         Assert.Equal((BattleMode.None, Telas.Torneio), (game.Session.Mode.tipoResultadoBattle, game.Session.Selecao.linkMapa));
 
-        var before = FightAndReturn(game);
+        var before = game.FightAndReturn();
         game.Expect("Cup round 1 won!");
         var expected = before with { Ruvels = before.Ruvels + 15_000, TamSilver = before.TamSilver + 200, TamGold = before.TamGold + 35 };
         Assert.Equal(expected with { TournamentRank = 1 }, game.Stored());
@@ -84,7 +69,7 @@ public class TournamentTests
         Assert.Equal((530, BattleMode.FirstRung + 3), (game.Foe().Cod, game.Session.Mode.tipoResultadoBattle));
         Assert.Equal(0, game.Saves.Main.carregarItens(TournamentRules.TournamentTicket));
 
-        var before = FightAndReturn(game);
+        var before = game.FightAndReturn();
         game.Expect("Rung 4 cleared!");
         var expected = before with { Ruvels = before.Ruvels + 30_000, TamSilver = before.TamSilver + 100, TamGold = before.TamGold + 5 };
         Assert.Equal(expected, game.Stored());
@@ -100,7 +85,7 @@ public class TournamentTests
         game.Open(Telas.Torneio);
         game.Press("Cups");
         game.Press("chamarLutaTorneio01");
-        var before = FightAndReturn(game);
+        var before = game.FightAndReturn();
 
         game.Expect("Your team was beaten");
         Assert.Equal((before, BattleMode.None), (game.Stored(), game.Session.Mode.tipoResultadoBattle));
@@ -141,7 +126,7 @@ public class TournamentTests
         Assert.Equal((236, 144), (game.Foe().Cod, game.Session.Dados_Batalha._Inimigo_Cod[10]));
         var wins = game.Saves.Main.ChristmasWins();
         game.Dice.Script(1, 2);
-        FightAndReturn(game);
+        game.FightAndReturn();
 
         Assert.Equal((wins + 1, 1), (game.Saves.Main.ChristmasWins(), game.Saves.Main.carregarItens(TournamentPrizes.ChristmasReward)));
     }

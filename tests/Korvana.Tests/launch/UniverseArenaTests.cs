@@ -25,15 +25,7 @@ public class UniverseArenaTests
 
         game.Press(cell);
         game.Press("TorneioEspecial");
-        game.Settle();
-        if (flee)
-        {
-            game.Turn("fugiu");
-        }
-
-        game.Fight();
-        var before = game.Stored();
-        game.Go("voltarMapa");
+        var before = game.FightAndReturn(flee);
         Assert.Equal(Telas.Torneio_Arena, game.Screen);
         return before;
     }
