@@ -117,12 +117,7 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
     {
         view.time.Text = ArenaBoardRules.TimeLabel(Arena.tempo);
         view.score.Text = $"Points {Arena.pontos:N0} · Beaten {Arena.qtdeInimigosDerrotados:N0} · Fallen {Math.Max(0, Mode.qtdeMeusPerso - 1)} of 10";
-        foreach (var cell in view.Cells)
-        {
-            cell.Beaten = Arena.Morte[cell.Universe][cell.Spot];
-        }
-
-        view.ShowOurs(Arena.InimigosUniversoMeu, Arena.InimigosUniversoMeuMorte, Arena.Running ? Mode.qtdeMeusPerso - 1 : -1);
+        verificaSobreviventes();
         if (!Arena.Running)
         {
             (view.Heading.Text, view.Note.Text) = ("No run under way", "Enter the universe arena from the tournament, with an arena ticket.");
@@ -136,6 +131,18 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
         {
             Choose(first);
         }
+    }
+
+    /// <summary>Strikes off who fell on each side and shows the player's ten.</summary>
+    public void verificaSobreviventes()
+    {
+        Log.LogInformation("VERIFICANDO SOBREVIVENTES");
+        foreach (var cell in view.Cells)
+        {
+            cell.Beaten = Arena.Morte[cell.Universe][cell.Spot];
+        }
+
+        view.ShowOurs(Arena.InimigosUniversoMeu, Arena.InimigosUniversoMeuMorte, Arena.Running ? Mode.qtdeMeusPerso - 1 : -1);
     }
 
     private void Choose(ArenaCell cell)

@@ -7,6 +7,7 @@ namespace Korvana.Game.Launch;
 public sealed class VerificaTorneio(GameContext game, TournamentView view) : Controller(game)
 {
     private const int ArenaThreshold = 75;
+    private const int TestRank = 8;
 
     /// <summary>The prize of the last battle was paid, or the stored counts changed.</summary>
     public event Action? Refreshed;
@@ -34,6 +35,22 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
 
         (State.qtdeItemTorneio, State.qtdeItemTorneio2) = (tickets, file.carregarItens(TournamentRules.ArenaTicket));
         State.RankPerso1 = file.FindSlot(Slots.Leader) is { } leader ? file.FindFighter(leader.Fighter.Code)?.Rarity ?? 0 : 0;
+    }
+
+    /// <summary>Forgets the battle that came back. No shipped screen offers it.</summary>
+    public void anula() => Session.Mode.tipoResultadoBattle = BattleMode.None;
+
+    /// <summary>Pays the first cup prize and sets the story rank to 8 on every press. No shipped screen offers it.</summary>
+    public void premioRankTeste()
+    {
+        if (Game.Try(() =>
+        {
+            Saves.Main.Grant(TournamentRules.CupPrize(0)!);
+            Saves.Main.Set(AccountColumn.Conta_QtdeVitoria, TestRank);
+        }))
+        {
+            atualizarRank();
+        }
     }
 
     /// <summary>Spends an arena ticket, lends the four strongest reserves to the arena and starts a run there.</summary>
