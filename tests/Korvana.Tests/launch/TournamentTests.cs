@@ -155,4 +155,54 @@ public class TournamentTests
         game.Press("Cups");
         Assert.False(game.Sight.CanPress("Story Cup"));
     }
+
+    [Fact]
+    public void The_last_cup_prize_reports_the_achievement_and_the_cup_stays_open()
+    {
+        using var game = Start(file => file.Set(AccountColumn.Conta_QtdeVitoria, 10));
+        game.Session.Mode.tipoResultadoBattle = BattleMode.CupWon;
+        var before = game.Stored();
+        game.Open(Telas.Torneio);
+        game.Press("OK");
+        game.Press("Cups");
+
+        Assert.Equal(before with { Ruvels = before.Ruvels + 100_000_000, TamSilver = before.TamSilver + 5_000, TamGold = before.TamGold + 1_500, TournamentRank = 11 },
+            game.Stored());
+        Assert.Equal(Achievement.StoryCup.Steps, game.Game.Services.Progress(Achievement.StoryCup));
+        Assert.True(game.Sight.CanPress("Story Cup"));
+    }
+
+    [Theory]
+    [InlineData(true, new[] { 1, 10, 10, 20, 20, 30, 40, 40, 50, 60 })]
+    [InlineData(false, new[] { 44, 56, 78, 78, 98, 98, 109, 110, 121, 121 })]
+    public void The_one_to_one_line_is_drawn_place_by_place_within_its_ranges(bool lowest, int[] line)
+    {
+        var dice = new ScriptedDice(0);
+        if (lowest)
+        {
+            dice.AlwaysLowest();
+        }
+        else
+        {
+            dice.AlwaysHighest();
+        }
+
+        Assert.Equal(line, TournamentRules.torneioOneToOne(dice));
+    }
+
+    [Theory]
+    [InlineData(3, 3, null)]
+    [InlineData(7, 1, 4401)]
+    [InlineData(10, 1, 4404)]
+    public void An_arena_fighter_takes_the_head_of_the_team_from_its_own_row(int number, int slot, int? account)
+    {
+        using var game = Start();
+        game.Open(Telas.Torneio);
+        var launcher = new Escolha_Luta_Torneio(game.Game, new TauntPanel(), new ShortagePanel());
+        game.Stage.Attach(game.Stage.ScreenView!, launcher);
+        launcher.verificaQualPerso(number);
+
+        var row = game.Saves.OfSlot(slot).LoadSlot(slot, account).Fighter;
+        Assert.Equal((row.Key, row.Code), (game.Session.Dados_Batalha._perso[1].Cod, game.Session.Dados._perso[1]));
+    }
 }
