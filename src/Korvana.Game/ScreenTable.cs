@@ -45,8 +45,22 @@ public static class ScreenTable
         screens[Telas.Infinity_Battle] = game => Screen.Of(new InfinityView(game), view => new Carregar_Informacoes(game, view));
 
         // Tournament and towers
+        screens[Telas.Torneio] = game => Screen.Of(new TournamentView(game), view => new TournamentMenu(game, view));
+        screens[Telas.Torneio_Arena] = game => Screen.Of(new UniverseArenaView(game), view => new InimigosTorneio(game, view));
+        foreach (var tower in Tower.All)
+        {
+            screens[tower.Screen] =
+                game => Screen.Of(new TowerView(game, tower, tower.Ground(game.Host.Content)), view => new verificaTorre(game, view, tower));
+        }
 
         // Raid and time travel
+        foreach (var screen in new[] { Telas.Viagem_Tempo, Telas.Viagem_Breaker })
+        {
+            screens[screen] = game => TimeTravel(game, TimeTravelGround.Of(game.Host.Content, screen));
+        }
+
+        screens[Telas.Lumvira] = game => Screen.Of(new LumviraView(game), view => new Lumvira(game, view));
+        screens[Telas.Raid] = game => Screen.Of(new RaidView(game), view => new CarregarInfoRaid(game, view));
 
         // Fighters and the gravity machine
         foreach (var slot in Slots.All)
@@ -87,6 +101,9 @@ public static class ScreenTable
 
         return screens;
     }
+
+    private static Screen TimeTravel(GameContext game, TimeTravelGround ground) => Screen.Of(
+        new BoardFrame(game, ground.Title, ground.Backdrop, ground.Heading, columns: 4), view => new Luta_ViagemTempo(game, view, ground));
 
     private static Screen Challenge(GameContext game, Challenger challenger) =>
         Screen.Of(new ChallengeView(game, challenger), view => new verificaBattleDesafios(game, view, challenger));
