@@ -20,18 +20,21 @@ public sealed class ReserveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The second reserve row has no skill points at all, which counts as none.</summary>
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(5, 2)]
-    public void A_trade_swaps_the_two_rows_in_the_main_file_and_only_the_leaders_equipment_stays_out(int slot, int equipment)
+    [InlineData(1, 1, 0)]
+    [InlineData(5, 1, 2)]
+    [InlineData(3, 2, 2)]
+    public void A_trade_swaps_the_two_rows_in_the_main_file_and_only_the_leaders_equipment_stays_out(int slot, int row, int equipment)
     {
-        var (outgoing, incoming, apart) = (Main.LoadSlot(slot).Fighter, Main.LoadReserve()[0], game.Saves.Second.LoadSlot(5));
+        var (outgoing, incoming, apart) = (Main.LoadSlot(slot).Fighter, Main.LoadReserve()[row - 1], game.Saves.Second.LoadSlot(5));
 
-        Trade(slot, row: 1);
+        Trade(slot, row);
 
         Assert.Equal(incoming with { Key = outgoing.Key }, Main.LoadSlot(slot).Fighter);
         Assert.Equal(outgoing with { Key = incoming.Key, Equipment = equipment }, Main.LoadReserveFighter(incoming.Key));
-        Assert.Equal((7, apart), (game.Session.Dados._perso[slot], game.Saves.Second.LoadSlot(5)));
+        Assert.Equal((incoming.Code, apart), (game.Session.Dados._perso[slot], game.Saves.Second.LoadSlot(5)));
+        Assert.Equal(row == 1 ? 10 : 0, Main.LoadSlot(slot).Fighter.ExtraSkillPoints);
     }
 
     [Theory]
@@ -65,6 +68,18 @@ public sealed class ReserveTests : IDisposable
 
         Assert.Equal((left, reserve), (Main.LoadAccount().TamSilver, Main.CountReserve()));
         Assert.Equal(reserve == 2, game.Sight.Shows("Não possui 10.000 TamSilvers"));
+    }
+
+    [Fact]
+    public void Nothing_is_sacrificed_or_paid_for_until_a_fighter_is_marked()
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_TamSilver, 20_000));
+        game.Open(Telas.Sacrificio_Skill);
+        game.Press("chamarSelecao#1");
+        Array.ForEach([1, 1], row => game.Press($"escolherPersonagem#{row}"));
+
+        Assert.False(game.Sight.CanPress("abrirSacrificio"));
+        Assert.Equal((20_000, 2), (Main.LoadAccount().TamSilver, Main.CountReserve()));
     }
 
     [Fact]
