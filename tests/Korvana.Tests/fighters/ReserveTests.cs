@@ -109,6 +109,21 @@ public sealed class ReserveTests : IDisposable
         Assert.Equal((2350, 2), (Main.LoadSlot(1).Fighter.Stats.Attack, Main.CountReserve()));
     }
 
+    [Theory]
+    [InlineData(Telas.Troca_Personagem, "debugar", 1200)]
+    [InlineData(Telas.Sacrificio, "escolherPersonagem", 600)]
+    public void Only_the_strongest_are_listed(string screen, string row, int listed)
+    {
+        game.Arrange(saves => Enumerable.Range(0, 1200).ToList().ForEach(n => saves.Main.ganhaPersonagem(100 + n % 40, new Stats(1, 1, 1, 1, 800 + n))));
+        game.Open(screen);
+        game.Press("chamarSelecao#1");
+
+        Assert.Equal(listed, game.Sight.Controls.Count(control => control.Name == row));
+        game.Expect($"The strongest {listed:N0} of 1,202");
+        var powers = game.Sight.Texts.ToHashSet();
+        Assert.Equal((true, false), (powers.Contains($"{2000 - listed:N0}"), powers.Contains($"{1999 - listed:N0}") || powers.Contains("700")));
+    }
+
     [Fact]
     public void No_order_of_trades_and_sacrifices_makes_or_loses_a_fighter()
     {
