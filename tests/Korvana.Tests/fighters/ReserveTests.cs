@@ -37,6 +37,19 @@ public sealed class ReserveTests : IDisposable
         Assert.Equal(row == 1 ? 10 : 0, Main.LoadSlot(slot).Fighter.ExtraSkillPoints);
     }
 
+    [Fact]
+    public void A_trade_that_cannot_be_stored_changes_neither_row()
+    {
+        var (slot, reserve) = (Main.LoadSlot(2).Fighter, Main.LoadReserve());
+        game.Arrange(saves => saves.Main.Execute($"CREATE TRIGGER jam BEFORE UPDATE ON Personagem_equipe BEGIN SELECT RAISE(ABORT, 'jam'); END"));
+
+        Trade(2, row: 1);
+
+        Assert.Equal(slot, Main.LoadSlot(2).Fighter);
+        Assert.Equal(reserve, Main.LoadReserve());
+        Assert.True(game.Sight.CanPress("executar"));
+    }
+
     [Theory]
     [InlineData(1, new int[0], 2210, 1140, 450, 5700, 35, 10, 4490)]
     [InlineData(2, new[] { 70, 71, 72, 73, 80 }, 2210, 1142, 460, 5730, 40, 10, 4498)]
