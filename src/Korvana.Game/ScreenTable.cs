@@ -36,6 +36,7 @@ public static class ScreenTable
         // Story
 
         // Planet maps
+        screens[Telas.Planeta_Humano_01] = game => Planet(game, FightingGround.Terra);
 
         // Challenges and arenas
         screens[Telas.Hesdrom] = game => Challenge(game, Challenger.Hesdrom);
@@ -81,6 +82,12 @@ public static class ScreenTable
 
     private static Screen Challenge(GameContext game, Challenger challenger) =>
         Screen.Of(new ChallengeView(game, challenger), view => new verificaBattleDesafios(game, view, challenger));
+
+    private static Screen Planet(GameContext game, string file)
+    {
+        var planet = game.Host.Content.Yaml<FightingGround>(file);
+        return Screen.Of(new PlanetView(game, planet), view => new PlanetFights(game, view, planet));
+    }
 
     /// <summary>The hub, with the components that other features put on it.</summary>
     private static Screen Hub(GameContext game)
