@@ -7,6 +7,7 @@ public sealed class PlanetFights(GameContext game, PlanetView view, FightingGrou
 
     private readonly List<Action> refreshes = [];
     private Escolha_Luta? escolha;
+    private Fight? chosen;
 
     protected override void Load()
     {
@@ -19,8 +20,9 @@ public sealed class PlanetFights(GameContext game, PlanetView view, FightingGrou
         }
 
         Attach(new Escolha_LutaHistoria(Game, Add(new FightOrder(Loader.Map, planet.Roaming), RoamingNote), planet.Roaming));
+        refreshes.Add(() => view.Opponent.Show(Game.Preview(new FightOrder(Loader.Generic, chosen ?? planet.Fights[0]))));
+        refreshes[^1]();
         points.Changed += () => refreshes.ForEach(refresh => refresh());
-        view.Opponent.Show(Game.Preview(new FightOrder(Loader.Generic, planet.Fights[0])));
     }
 
     /// <summary>Shows the opponent, and offers the fight.</summary>
@@ -31,6 +33,7 @@ public sealed class PlanetFights(GameContext game, PlanetView view, FightingGrou
             other.Chosen = other == card;
         }
 
+        chosen = fight;
         view.Opponent.Show(Game.Preview(new FightOrder(Loader.Generic, fight)));
         escolha!.Offer(fight);
     }
