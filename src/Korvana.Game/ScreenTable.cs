@@ -37,6 +37,7 @@ public static class ScreenTable
         // Story
 
         // Planet maps
+        screens[Telas.Planeta_Humano_01] = game => Planet(game, FightingGround.Terra);
 
         // Challenges and arenas
         screens[Telas.Hesdrom] = game => Challenge(game, Challenger.Hesdrom);
@@ -111,6 +112,12 @@ public static class ScreenTable
     /// <summary>A slot's training hub with the lessons that it offers.</summary>
     private static Screen Lessons<TView>(GameContext game, TView view, Func<TView, Component> lessons)
         where TView : TrainingHubView => new(view, new Treino_Perso(game, view), lessons(view));
+
+    private static Screen Planet(GameContext game, string file)
+    {
+        var planet = game.Host.Content.Yaml<FightingGround>(file);
+        return Screen.Of(new PlanetView(game, planet), view => new PlanetFights(game, view, planet));
+    }
 
     /// <summary>The hub, with the components that other features put on it.</summary>
     private static Screen Hub(GameContext game)

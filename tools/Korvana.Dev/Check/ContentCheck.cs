@@ -16,6 +16,7 @@ public static class ContentCheck
         ItemClaims.Sources,
         ItemClaims.Costs,
         LaunchClaims.IntroScenes,
+        LaunchClaims.PlanetFights,
         LaunchClaims.Challengers,
         LaunchClaims.ArenaEntries,
         TournamentClaims.Fights,
