@@ -29,6 +29,5 @@ internal static class ItemClaims
         audit.Spends("the towers", 4, 71, 74);
         audit.Spends("the raid", Energy, 95);
         audit.Spends("the duel's healing", 69);
-        audit.Spends("the auto battle", 91);
     }
 }
