@@ -11,14 +11,15 @@ public interface INetworkTime
 }
 
 /// <summary>One SNTP exchange (RFC 4330) for each question.</summary>
-public sealed class SntpClient(string host, int port) : INetworkTime
+/// <param name="patience">How long to wait for the reply: a second unless said otherwise.</param>
+public sealed class SntpClient(string host, int port, TimeSpan? patience = null) : INetworkTime
 {
     private const int PacketSize = 48;
     private const byte Version3Client = 0x1B;
     private const int TransmitTimestamp = 40;
 
     private static readonly TimeSpan LookupTimeout = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan ReceiveTimeout = TimeSpan.FromSeconds(1);
+    private readonly TimeSpan receiveTimeout = patience ?? TimeSpan.FromSeconds(1);
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public Task<DateTime?> GetNetworkTime() => Task.Run(async () =>
@@ -53,7 +54,7 @@ public sealed class SntpClient(string host, int port) : INetworkTime
         var request = new byte[PacketSize];
         request[0] = Version3Client;
         await socket.SendAsync(request);
-        using var patience = new CancellationTokenSource(ReceiveTimeout);
-        return Read((await socket.ReceiveAsync(patience.Token)).Buffer);
+        using var waiting = new CancellationTokenSource(receiveTimeout);
+        return Read((await socket.ReceiveAsync(waiting.Token)).Buffer);
     }
 }

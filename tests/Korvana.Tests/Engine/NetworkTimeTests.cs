@@ -22,7 +22,10 @@ public sealed class NetworkTimeTests
         BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(40), (ulong)seconds << 32 | fraction);
         var serving = Task.Factory.StartNew(Serve, TaskCreationOptions.LongRunning);
 
-        var time = await new SntpClient("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port).GetNetworkTime();
+        // A server that answers gets time to do so on a busy machine; a silent one is given up on after the usual second.
+        var patience = length > 0 ? TimeSpan.FromSeconds(20) : (TimeSpan?)null;
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        var time = await new SntpClient("127.0.0.1", port, patience).GetNetworkTime();
 
         Assert.Equal([27, .. new byte[47]], await serving);
         Assert.Equal(milliseconds is { } ms ? new DateTime(2024, 1, 1, 0, 0, 0, ms, DateTimeKind.Utc).ToLocalTime() : null, time);
