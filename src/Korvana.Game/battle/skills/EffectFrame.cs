@@ -109,7 +109,7 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
         if (target.Cloned)
         {
             field.Figures.Add(new Echo(figure, figure.Path ?? Paths.FighterFigure(fighter.Cod)));
-            field.Effect("Efeitos/transform", figure);
+            field.Effect("Efeitos/sparkle", figure, 1.3f);
         }
 
         switch (row.Scene)
@@ -166,7 +166,7 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
         if (!boosted.TryGetValue(fighter, out var start))
         {
             var label = new Label(Theme.Caps.Sized(13).In(Theme.Gold).Inked()).Centred();
-            View.Field.Lasting.Add(label.At(figure.X - 90, figure.Y - 24, 180, 20));
+            View.Field.Lasting.Add(label.At(figure.X - 90, figure.Top.Y - 26, 180, 20));
             boosted[fighter] = start = (attack, defence, label);
         }
 
@@ -178,7 +178,7 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
     private void Blind(bool blind)
     {
         blindMark?.Remove();
-        blindMark = blind ? View.Field.Lasting.Add(new EffectView("Efeitos/blind", View.Enemy.Top + new SKPoint(0, 30))) : null;
+        blindMark = blind ? View.Field.Lasting.Add(new EffectView("Efeitos/blind", View.Enemy.Chest)) : null;
     }
 
     private void RedrawBars(Redraw redraw)

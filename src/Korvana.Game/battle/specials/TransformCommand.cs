@@ -83,7 +83,7 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
         View.Field.ClearEffects();
         View.Moves.CutIn.Visible = false;
         battle.Figure.Path = Paths.FighterFigure(Acting.HabTransform);
-        View.Field.Effect("Efeitos/transform", battle.Figure, 1.2f);
+        View.Field.Effect("Efeitos/transform", battle.Figure, .8f);
         View.Plates[Slot].Face.Path = Paths.Portrait(Acting.HabTransform);
         dadosPerso();
         battle.Bars.ShowActing();

@@ -8,7 +8,11 @@ public sealed class BattleMovesTour : ITour
     public void Walk(Driver game, Action<string> shoot)
     {
         game.Launch(new Fight { codInimigo = [74, 75], nomeFundoBatalha = "Batalha_011" }, session =>
-            session.Dados_Batalha._perso[Slots.Leader].Resets = 60);
+        {
+            session.Dados_Batalha._perso[Slots.Leader].Resets = 60;
+            session.Dados_Batalha._Inimigo.Ataque /= 3;
+        });
+        game.Wait(1);
         game.AwaitTurn();
         var state = game.Session.Inicio_Batalha;
         game.Press("abrirSkills");
@@ -22,14 +26,15 @@ public sealed class BattleMovesTour : ITour
         game.Dice.Script(0);
         game.Press("abrirSkills");
         game.Press("escolheAtaquePersoSkill#4");
-        Shoot(.9, "Battle_Clone");
+        Shoot(1.6, "Battle_Clone");
         game.AwaitTurn();
 
-        Give(3, 4, 617);
-        game.Dice.Script(0);
+        Give(3, 4, 82);
+        game.Dice.Script(0, 9);
         game.Press("abrirSkills");
         game.Press("escolheAtaquePersoSkill#4");
-        Shoot(.8, "Battle_Blind");
+        Shoot(.6, "Battle_Blind");
+        Shoot(1.2, "Battle_BlindMark");
         game.AwaitTurn();
 
         Give(1, 4, 571);
@@ -64,7 +69,8 @@ public sealed class BattleMovesTour : ITour
         game.Press("abrirTransform");
         Shoot(.3, "Battle_TransformMenu");
         game.Press("escolheTransformPerso");
-        Shoot(3.4, "Battle_Transformed");
+        Shoot(3.4, "Battle_Transforming");
+        Shoot(.7, "Battle_Transformed");
         game.AwaitTurn();
         game.Press("abrirSkills");
         Shoot(.3, "Battle_TransformedSkills");
