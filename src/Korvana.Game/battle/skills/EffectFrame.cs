@@ -85,9 +85,9 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
     private void Show(EffectRow row, EffectTarget target, (decimal Hp, decimal Ki, decimal Attack, decimal Defence, decimal EnemyHp) before)
     {
         var (field, figure, fighter) = (View.Field, battle.Figure, target.Fighter);
-        figure.Pose(target.Blow is null ? FigureFlags.magia : FigureFlags.especial);
         if (target.Blow is not null)
         {
+            figure.Pose(FigureFlags.especial);
             battle.chamarExplosao();
         }
         else if (target.Word is { } word)

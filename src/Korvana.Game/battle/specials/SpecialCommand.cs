@@ -48,9 +48,9 @@ public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, Effec
     });
 
     /// <summary>The big face of the acting fighter, or of its form once it has transformed, with the move's name.</summary>
-    public void ShowCutIn(string move)
+    public void ShowCutIn(string move, bool asForm = true)
     {
-        var face = Acting.transf && Acting.HabTransform >= 1 ? Acting.HabTransform : Acting.Cod;
+        var face = asForm && Acting.transf && Acting.HabTransform >= 1 ? Acting.HabTransform : Acting.Cod;
         View.Moves.CutIn.Show(Paths.Portrait(face), Acting.Nome, move);
         View.Field.Shake(4);
         After(CutInSeconds, chamarPessoa04);

@@ -33,7 +33,7 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
         var word = Transforms ? "TRANSFORM" : "FULL POWER";
         View.Field.Announce(word);
         View.Commands.Tell(Transforms ? $"{Acting.Nome} transforms!" : $"{Acting.Nome} goes to full power!");
-        specials.ShowCutIn(word);
+        specials.ShowCutIn(word, asForm: false);
         State.carregaEspecial = 0;
         battle.Bars.aumentarBarraEspecial();
         var factor = Transforms ? Block.Rank + 2m : 2;
