@@ -30,12 +30,7 @@ public sealed class ShippedMovesTests : IDisposable
         {
             foreach (var slot in Slots.FirstLine)
             {
-                while (State.listaAtaque != slot)
-                {
-                    game.Turn("escolheDefesaPerso");
-                }
-
-                var view = game.BattleView();
+                Ready(slot);
                 var fighter = State._persoPrincipal[slot];
                 (fighter.KI, fighter.HP, State.carregaEspecial, State.qtdeBuff) = (1e6m, 1e6m, 10, 0);
                 game.Session.Dados_Batalha._Inimigo.HP = 1e15m;
@@ -43,13 +38,29 @@ public sealed class ShippedMovesTests : IDisposable
                 game.Press(menu);
                 game.Press(line);
                 game.AwaitTurn();
-                if (view.Results.Settled)
-                {
-                    Begin();
-                }
             }
         }
     }
 
-    private void Begin() => game.StartBattle(session => session.Dados_Batalha._Inimigo.Ataque = 0, 1, 2);
+    /// <summary>Defends until it is the slot's turn, in a battle begun afresh whenever one ends.</summary>
+    private void Ready(int slot)
+    {
+        while (game.BattleView().Results.Settled || State.listaAtaque != slot)
+        {
+            if (game.BattleView().Results.Settled)
+            {
+                Begin();
+            }
+            else
+            {
+                game.Turn("escolheDefesaPerso");
+            }
+        }
+    }
+
+    private void Begin()
+    {
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.Ataque = 0);
+        game.AwaitTurn();
+    }
 }
