@@ -115,7 +115,9 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
         switch (row.Scene)
         {
             case Scene.Status:
-                field.Lasting.Add(new EffectView("Habilidades/Prefabs/Habilidade_KI", figure.Chest) { Scale = .9f });
+                // Among the figures, where it sorts first, so that it stays behind them.
+                var aura = field.Figures.Add(new EffectView("Habilidades/Prefabs/Habilidade_KI", figure.Chest) { Scale = .8f });
+                field.Figures.AddRange([.. field.Figures.Children.Where(child => child != aura)]);
                 field.Float(figure, Turn.hipnoseLigado && row.Handler == 222 ? "Hypnosis" : "Absorber", Theme.Sky);
                 break;
             case Scene.Fortune:
@@ -181,37 +183,18 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
         blindMark = blind ? View.Field.Lasting.Add(new EffectView("Efeitos/blind", View.Enemy.Chest)) : null;
     }
 
+    /// <summary>The bars in the order of the frame; the enemy's power may come first.</summary>
     private void RedrawBars(Redraw redraw)
     {
         var bars = battle.Bars;
-        if (redraw.HasFlag(Battle.Redraw.PowerFirst))
+        (Redraw Which, Action Draw)[] order =
+        [
+            (Redraw.PowerFirst, bars.poderLutaCalcula), (Redraw.Gauge, bars.aumentarBarraEspecial), (Redraw.Ki, bars.diminuirBarraKiPersonagem),
+            (Redraw.Life, bars.diminuirBarraVidaPersonagem), (Redraw.Power, bars.poderLutaCalcula), (Redraw.EnemyLife, bars.diminuirBarraVidaInimigo),
+        ];
+        foreach (var (which, draw) in order.Where(bar => redraw.HasFlag(bar.Which)))
         {
-            bars.poderLutaCalcula();
-        }
-
-        if (redraw.HasFlag(Battle.Redraw.Gauge))
-        {
-            bars.aumentarBarraEspecial();
-        }
-
-        if (redraw.HasFlag(Battle.Redraw.Ki))
-        {
-            bars.diminuirBarraKiPersonagem();
-        }
-
-        if (redraw.HasFlag(Battle.Redraw.Life))
-        {
-            bars.diminuirBarraVidaPersonagem();
-        }
-
-        if (redraw.HasFlag(Battle.Redraw.Power))
-        {
-            bars.poderLutaCalcula();
-        }
-
-        if (redraw.HasFlag(Battle.Redraw.EnemyLife))
-        {
-            bars.diminuirBarraVidaInimigo();
+            draw();
         }
     }
 }

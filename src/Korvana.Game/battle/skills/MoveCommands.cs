@@ -91,15 +91,15 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
     }
 
     private MoveLine SkillMove(Skill skill) => new(
-        "skill", Named(skill), What(skill), $"{skill.KiCost:N0} KI", Acting.KI < skill.KiCost && !State.inityEnergy);
+        "skill", Named(skill), What(skill), $"{skill.KiCost:N0} KI", !State.Affords(Acting, skill));
 
     private MoveLine SpecialMove(Skill special) => new(
         "special", Named(special), What(special), $"{special.KiCost:N0} KI",
-        (Acting.KI < special.KiCost && !State.inityEnergy) || State.carregaEspecial < Inicio_Batalha.FullGauge);
+        !State.Affords(Acting, special) || State.carregaEspecial < Inicio_Batalha.FullGauge);
 
     private static string Named(Skill skill) => skill.Name.Length > 0 ? skill.Name : "No move";
 
-    private static string What(Skill skill) => skill.Power > SkillCommand.LeastBlow
+    private static string What(Skill skill) => skill.Power > MoveRules.LeastBlow
         ? $"A blow of power {skill.Power:N0}."
         : skill.Description.Length > 0 ? skill.Description : "An effect of its own.";
 }

@@ -6,16 +6,13 @@ namespace Korvana.Game.Battle;
 /// </summary>
 public sealed class SkillCommand(GameContext game, Ataque_Normal battle, EffectFrame effects) : BattleController(game)
 {
-    public const int LeastBlow = 30;
-    private const int CommonSound = 573;
-
     private BattleView View => battle.View;
 
     /// <summary>Skill 1 to 4 of the acting fighter.</summary>
     public void escolheAtaquePersoSkill(int place) => battle.Command(() =>
     {
         var skill = Acting.Skills[place];
-        if (Acting.KI < skill.KiCost && !State.inityEnergy)
+        if (!State.Affords(Acting, skill))
         {
             battle.Refuse($"{skill.KiCost:N0}", .8, icon: "ki");
             return;
@@ -24,7 +21,7 @@ public sealed class SkillCommand(GameContext game, Ataque_Normal battle, EffectF
         View.Field.Announce(skill.Name);
         View.Commands.Tell($"{Acting.Nome} uses {skill.Name}!");
         battle.Figure.Pose(FigureFlags.magia, place);
-        if (skill.Power > LeastBlow)
+        if (skill.Power > MoveRules.LeastBlow)
         {
             Strike(skill);
         }
@@ -38,12 +35,11 @@ public sealed class SkillCommand(GameContext game, Ataque_Normal battle, EffectF
     private void Strike(Skill skill)
     {
         battle.Strike(Blow.Skill.Of(Acting.Ataque, skill.Power, Enemy.Defesa, skill.Power / 2m, Critical));
-        Acting.KI = State.inityEnergy ? Acting.KI : Acting.KI.Minus(skill.KiCost);
+        State.Pay(Acting, skill);
         battle.Bars.diminuirBarraKiPersonagem();
         battle.View.Enemy.Pose(FigureFlags.defesa);
         View.Field.Effect("Habilidades/Prefabs/Habilidade_KI", battle.Figure, 1.4f);
-        var voice = Paths.Voice(Acting.Cod);
-        Play(Stage.Resources.Sound(voice) is null ? Paths.SkillSound(CommonSound) : voice);
+        Play(MoveRules.CryOr(Stage, Paths.Voice(Acting.Cod)));
         battle.Answer.ChooseTarget();
         After(1.2, iniciarAtaqueMagiaAntes);
     }

@@ -7,7 +7,6 @@ namespace Korvana.Game.Battle;
 public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, EffectFrame effects) : BattleController(game)
 {
     public const double CutInSeconds = 1.4;
-    private const int CommonSound = 573;
 
     private BattleView View => battle.View;
 
@@ -21,7 +20,7 @@ public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, Effec
             return;
         }
 
-        if (Acting.KI < special.KiCost && !State.inityEnergy)
+        if (!State.Affords(Acting, special))
         {
             battle.Refuse($"{special.KiCost:N0}", .8, icon: "ki");
             return;
@@ -31,10 +30,10 @@ public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, Effec
         ShowCutIn(special.Name);
         State.carregaEspecial = 0;
         battle.Bars.aumentarBarraEspecial();
-        if (special.Power > SkillCommand.LeastBlow)
+        if (special.Power > MoveRules.LeastBlow)
         {
             battle.Strike(Blow.Special.Of(Acting.Ataque, special.Power, Enemy.Defesa, special.Power, Critical));
-            Acting.KI = State.inityEnergy ? Acting.KI : Acting.KI.Minus(special.KiCost);
+            State.Pay(Acting, special);
             battle.Bars.diminuirBarraKiPersonagem();
             After(1.6, chamarEspecialPerso);
         }
@@ -63,8 +62,7 @@ public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, Effec
         battle.Figure.Pose(FigureFlags.especial);
         View.Enemy.Pose(FigureFlags.defesa);
         View.Field.Effect("Habilidades/Prefabs/Habilidade_KI_Full_Power", battle.Figure, 1.4f);
-        var cry = "Habilidades/Especial/Audio_" + Paths.formatarCodigo(Acting.Cod);
-        Play(Stage.Resources.Sound(cry) is null ? Paths.SkillSound(CommonSound) : cry);
+        Play(MoveRules.CryOr(Stage, "Habilidades/Especial/Audio_" + Paths.formatarCodigo(Acting.Cod)));
         battle.Answer.ChooseTarget(sparesThird: true);
         After(1.4, iniciarAtaqueEspecialAntes);
     }

@@ -22,27 +22,9 @@ public sealed class BattleMovesTour : ITour
         Shoot(1.7, "Battle_SkillThrown");
         game.AwaitTurn();
 
-        Give(2, 4, 587);
-        game.Dice.Script(0);
-        game.Press("abrirSkills");
-        game.Press("escolheAtaquePersoSkill#4");
-        Shoot(1.6, "Battle_Clone");
-        game.AwaitTurn();
-
-        Give(3, 4, 82);
-        game.Dice.Script(0, 9);
-        game.Press("abrirSkills");
-        game.Press("escolheAtaquePersoSkill#4");
-        Shoot(.6, "Battle_Blind");
-        Shoot(1.2, "Battle_BlindMark");
-        game.AwaitTurn();
-
-        Give(1, 4, 571);
-        game.Dice.Script(0);
-        game.Press("abrirSkills");
-        game.Press("escolheAtaquePersoSkill#4");
-        Shoot(.9, "Battle_Fortune");
-        game.AwaitTurn();
+        Use(2, 587, [0], (1.6, "Battle_Clone"));
+        Use(3, 82, [0, 9], (.6, "Battle_Blind"), (1.2, "Battle_BlindMark"));
+        Use(1, 571, [0], (.9, "Battle_Fortune"));
 
         state.carregaEspecial = 10;
         game.Press("abrirEspeciais");
@@ -53,12 +35,8 @@ public sealed class BattleMovesTour : ITour
         Shoot(2.9, "Battle_SpecialHit");
         game.AwaitTurn();
 
-        game.Dice.Script(0);
-        Give(3, 4, 3);
-        game.Press("abrirSkills");
-        game.Press("escolheAtaquePersoSkill#4");
-        Shoot(1, "Battle_Buffs");
-        game.AwaitTurn();
+        Use(3, 3, [0], (1, "Battle_Buffs"));
+        Use(1, 210, [0], (1.2, "Battle_Absorber"));
 
         while (state.listaAtaque != Slots.Leader)
         {
@@ -75,14 +53,20 @@ public sealed class BattleMovesTour : ITour
         game.Press("abrirSkills");
         Shoot(.3, "Battle_TransformedSkills");
 
-        void Give(int slot, int place, int code)
+        // The slot's fourth skill becomes this one, and is used.
+        void Use(int slot, int code, int[] draws, params (double After, string Name)[] shots)
         {
             while (state.listaAtaque != slot)
             {
                 game.Turn("escolheDefesaPerso");
             }
 
-            state._persoPrincipal[slot].Skills[place] = game.Saves.Main.FindSkill(code)!;
+            state._persoPrincipal[slot].Skills[4] = game.Saves.Main.FindSkill(code)!;
+            game.Dice.Script(draws);
+            game.Press("abrirSkills");
+            game.Press("escolheAtaquePersoSkill#4");
+            Array.ForEach(shots, shot => Shoot(shot.After, shot.Name));
+            game.AwaitTurn();
         }
 
         void Shoot(double after, string name)
