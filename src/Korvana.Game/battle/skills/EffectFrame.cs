@@ -172,9 +172,11 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
             boosted[fighter] = start = (attack, defence, label);
         }
 
-        start.Badge.Text = $"ATK ×{Times(fighter.Ataque, start.Attack)} · DEF ×{Times(fighter.Defesa, start.Defence)}";
+        string[] parts = [Times("ATK", fighter.Ataque, start.Attack), Times("DEF", fighter.Defesa, start.Defence)];
+        start.Badge.Text = string.Join(" · ", parts.Where(part => part.Length > 0));
 
-        static string Times(decimal now, decimal then) => then > 0 ? $"{Math.Round(now / then, 2):0.##}" : "1";
+        static string Times(string stat, decimal now, decimal then) =>
+            then > 0 && now != then ? $"{stat} ×{Math.Round(now / then, 2):0.##}" : "";
     }
 
     private void Blind(bool blind)

@@ -60,11 +60,11 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
         var resets = Session.Dados_Batalha._perso[Slot].Resets;
         var form = Transform.Transforms ? Saves.Main.FindFighter(Acting.HabTransform) : null;
         var factor = Session.Dados_Batalha._perso[Slot].Rank + 2;
-        var line = form is null
+        var line = !Transform.Transforms
             ? new MoveLine("power", "Full power", "Doubles attack, defence and HP. Empties the special gauge.", Needs(resets), Short(resets))
             : new MoveLine(
-                "transform", $"Become {form.Name}", $"Attack, defence and HP ×{factor}, and the moves of the new form. Empties the special gauge.",
-                Needs(resets), Short(resets));
+                "transform", form is null ? "Transform" : $"Become {form.Name}",
+                $"Attack, defence and HP ×{factor}, and the moves of the new form. Empties the special gauge.", Needs(resets), Short(resets));
         Open($"Transform {Acting.Nome} · needs a full gauge", [line], TransformLine, _ => Transform.escolheTransformPerso());
 
         static string Needs(int resets) => $"{resets} / {TransformCommand.ResetsNeeded} resets";
