@@ -38,13 +38,19 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
         };
     }
 
-    /// <summary>A menu goes when the commands do.</summary>
+    /// <summary>A menu goes when the commands do. Under the buttons stands what the acting fighter still needs.</summary>
     protected override void Frame(double seconds)
     {
         if (Menu.Visible && !View.Commands.Offered)
         {
             Menu.Shut();
         }
+
+        var (full, resets) = (State.carregaEspecial >= Inicio_Batalha.FullGauge, Session.Dados_Batalha._perso[Slot].Resets);
+        View.btEspecial.Note = full ? "Ready!" : $"Gauge {Math.Max(0, State.carregaEspecial)} / {Inicio_Batalha.FullGauge}";
+        View.btTransform.Note = resets < TransformCommand.ResetsNeeded ? $"Needs {TransformCommand.ResetsNeeded} resets"
+            : !full ? "Needs a full gauge"
+            : Transform.Transforms ? "Ready!" : "Full power";
     }
 
     private void abrirSkills() => Open($"Skills of {Acting.Nome}", [.. Acting.Skills.Select(SkillMove)], SkillLine, Skills.escolheAtaquePersoSkill);
