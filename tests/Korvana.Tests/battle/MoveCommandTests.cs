@@ -102,6 +102,31 @@ public sealed class MoveCommandTests : IDisposable
     }
 
     [Fact]
+    public void TheFortuneShowsTheDropUntilTheTurnEndsAndTheBlindMarkOnlyABlindEnemy()
+    {
+        game.StartBattle();
+        foreach (var slot in Slots.FirstLine)
+        {
+            (Fighter(slot).Skills[1], Fighter(slot).Skills[2]) = (new Skill(571, "Sniff Out", "", 0, 5), new Skill(590, "Showstopper", "", 0, 30));
+        }
+
+        game.Dice.Script(0);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        game.Wait(.6);
+        Assert.Equal((true, Paths.Item(Enemy.DropItemCod)), (View.Moves.Fortune.Visible, View.Moves.Fortune.Item));
+        game.AwaitTurn();
+        Assert.False(View.Moves.Fortune.Visible);
+
+        foreach (var (draw, marks) in new[] { (9, 1), (3, 0) })
+        {
+            game.Dice.Script(0, draw, 0, 0);
+            Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+            game.AwaitTurn();
+            Assert.Equal(marks, View.Field.Lasting.Children.OfType<EffectView>().Count());
+        }
+    }
+
+    [Fact]
     public void ADisguiseChangesOnlyTheActingFiguresLook()
     {
         game.StartBattle();
