@@ -83,9 +83,9 @@ public sealed class EffectTableTests
         var special = Apply(EffectTable.Team[586], "", false).Fighter;
         Assert.Equal((36, 37), (powers.Hab01, special.Specials[1].Power));
 
-        var seen = new[] { 572, 210, 222, 433, 587, 47, 381, 381, 617, 458, 325, 325 }
-            .Zip(new[] { "", "", "", "", "", "3", "6", "5", "", "5", "1", "4" }, (handler, draws) => Apply(EffectTable.Team[handler], draws, false))
-            .ToList();
+        int[] handlers = [572, 210, 222, 433, 587, 47, 381, 381, 617, 458, 325, 325];
+        string[] draws = ["", "", "", "", "", "3", "6", "5", "", "5", "1", "4"];
+        var seen = handlers.Zip(draws, (handler, draw) => Apply(EffectTable.Team[handler], draw, false)).ToList();
         Assert.Equal(1, seen[0].State.lumviraPoder);
         Assert.Equal((true, true, 5), (seen[1].Turn.absorberLigado, seen[2].Turn.hipnoseLigado, seen[3].State.bomb));
         Assert.Equal((true, true, true, 3), (seen[4].Cloned, seen[4].State.clone01, seen[4].Turn.clone02, seen[5].Disguise));
@@ -98,7 +98,8 @@ public sealed class EffectTableTests
     [InlineData(1, 81, 0, 5, 2, "52.8 1 0")]
     [InlineData(2, 81, 0, 5, 0, "44 1 0")]
     [InlineData(2, 10, 1000, 9, 3, "0 1 0")]
-    public void BlastsGrowWithTheBombAndTheCriticalLevelAndLeaveOneHp(int bomb, decimal attack, decimal defence, int draw, int critical, string result)
+    public void BlastsGrowWithTheBombAndTheCriticalLevelAndLeaveOneHp(
+        int bomb, decimal attack, decimal defence, int draw, int critical, string result)
     {
         var target = Target(draw.ToString(), infinite: false, critical);
         (target.State.bomb, target.Fighter.Ataque, target.Enemy.Defesa) = (bomb, attack, defence);
@@ -121,12 +122,12 @@ public sealed class EffectTableTests
             target.State.qtdeBuff = count;
             return EffectTable.Team[530].Art.Sound(target);
         });
-        Assert.Equal(["Habilidades/Audio/Audio_0228", "Habilidades/Audio/Audio_0228b", "Habilidades/Audio/Audio_0228c", "Habilidades/Audio/Audio_0228c"], sounds);
+        Assert.Equal(["0228", "0228b", "0228c", "0228c"], sounds.Select(sound => sound.Replace("Habilidades/Audio/Audio_", "")));
 
         var borrowed = Target("", false);
         borrowed.State._persoPrincipal[Slots.Leader].Skills[1] = new Skill(45, "", "", 60, 0);
         var art = EffectTable.Team[602].Art;
-        Assert.Equal(("Habilidades/Prefabs/Habilidade_0045", "Habilidades/Audio/Audio_0045"), (art.Picture!(borrowed), art.Sound(borrowed)));
+        Assert.Equal((Paths.SkillEffect(45), Paths.SkillSound(45)), (art.Picture!(borrowed), art.Sound(borrowed)));
     }
 
     [Fact]
@@ -147,7 +148,8 @@ public sealed class EffectTableTests
     private static EffectTarget Target(string draws, bool infinite, int critical = 0)
     {
         var state = new Inicio_Batalha { carregaEspecial = 9, qtdeBuff = 1, inityEnergy = infinite };
-        var fighter = new LiveFighter(1, new FighterBlock { Ataque = 50, Defesa = 40, HP = 1000, KI = 400, Hab01 = 18 }) { HP = 300, KI = 200 };
+        var block = new FighterBlock { Ataque = 50, Defesa = 40, HP = 1000, KI = 400, Hab01 = 18 };
+        var fighter = new LiveFighter(1, block) { HP = 300, KI = 200 };
         fighter.Specials[1] = new Skill(107, "", "", 30, 0);
         state._persoPrincipal[Slots.Leader] = fighter;
         var enemy = new EnemyBlock { Ataque = 1000, Defesa = 100, HP = 5000 };

@@ -2,7 +2,7 @@ using Korvana.Game.Battle;
 
 namespace Korvana.Tests;
 
-/// <summary>Skills, specials and transformations pressed in a battle of round numbers (see <see cref="TestBattles.StartBattle"/>).</summary>
+/// <summary>Skills, specials and transformations pressed in a battle of round numbers (<see cref="TestBattles.StartBattle"/>).</summary>
 public sealed class MoveCommandTests : IDisposable
 {
     private const string Defend = "escolheDefesaPerso";
@@ -107,7 +107,8 @@ public sealed class MoveCommandTests : IDisposable
         game.StartBattle();
         foreach (var slot in Slots.FirstLine)
         {
-            (Fighter(slot).Skills[1], Fighter(slot).Skills[2]) = (new Skill(571, "Sniff Out", "", 0, 5), new Skill(590, "Showstopper", "", 0, 30));
+            Fighter(slot).Skills[1] = new Skill(571, "Sniff Out", "", 0, 5);
+            Fighter(slot).Skills[2] = new Skill(590, "Showstopper", "", 0, 30);
         }
 
         game.Dice.Script(0);

@@ -15,10 +15,12 @@ internal static class EffectClaims
         foreach (var row in EffectDispatch.Table.Values)
         {
             var carried = fighters.Any(fighter => got.Contains(fighter.Int("code"))
-                && (fighter["specials"].Split(' ').Contains($"{row.Code}") || (!row.SpecialOnly && fighter["skills"].Split(' ').Contains($"{row.Code}"))));
+                && (Has(fighter, "specials", row.Code) || (!row.SpecialOnly && Has(fighter, "skills", row.Code))));
             audit.Require(carried, $"{CatalogueFile.Skills}: {row.Code}", "no fighter that a player can get has this effect");
         }
     }
+
+    private static bool Has(ContentRow fighter, string moves, int code) => fighter[moves].Split(' ').Contains($"{code}");
 
     /// <summary>What the offers, the shop and a new game give, and the forms that they transform into.</summary>
     private static HashSet<int> Obtainable(Audit audit, IReadOnlyList<ContentRow> fighters)

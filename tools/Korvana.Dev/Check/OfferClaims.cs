@@ -41,12 +41,15 @@ internal static class OfferClaims
     }
 
     /// <summary>The fighters that the draws and the fixed offers give.</summary>
-    public static HashSet<int> Offered(ContentFolder content) => [.. Offers.Of(DrawContent.Of(content)).SelectMany(offer => offer.Prize switch
-    {
-        FighterDraw { Pool: var (codes, bound) } => codes.Take(bound),
-        FixedFighter fighter => [fighter.Code],
-        _ => [],
-    })];
+    public static HashSet<int> Offered(ContentFolder content) =>
+    [
+        .. Offers.Of(DrawContent.Of(content)).SelectMany(offer => offer.Prize switch
+        {
+            FighterDraw { Pool: var (codes, bound) } => codes.Take(bound),
+            FixedFighter fighter => [fighter.Code],
+            _ => [],
+        }),
+    ];
 
     public static void ShopCurrencies(Audit audit)
     {

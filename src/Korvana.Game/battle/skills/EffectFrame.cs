@@ -191,8 +191,9 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
         var bars = battle.Bars;
         (Redraw Which, Action Draw)[] order =
         [
-            (Redraw.PowerFirst, bars.poderLutaCalcula), (Redraw.Gauge, bars.aumentarBarraEspecial), (Redraw.Ki, bars.diminuirBarraKiPersonagem),
-            (Redraw.Life, bars.diminuirBarraVidaPersonagem), (Redraw.Power, bars.poderLutaCalcula), (Redraw.EnemyLife, bars.diminuirBarraVidaInimigo),
+            (Redraw.PowerFirst, bars.poderLutaCalcula), (Redraw.Gauge, bars.aumentarBarraEspecial),
+            (Redraw.Ki, bars.diminuirBarraKiPersonagem), (Redraw.Life, bars.diminuirBarraVidaPersonagem),
+            (Redraw.Power, bars.poderLutaCalcula), (Redraw.EnemyLife, bars.diminuirBarraVidaInimigo),
         ];
         foreach (var (which, draw) in order.Where(bar => redraw.HasFlag(bar.Which)))
         {

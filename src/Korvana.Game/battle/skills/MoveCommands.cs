@@ -1,7 +1,8 @@
 namespace Korvana.Game.Battle;
 
 /// <summary>The Skill, Special and Transform commands of the three-fighter battle, each with its menu.</summary>
-public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOnlyDictionary<int, EffectRow> effects) : BattleController(game)
+public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOnlyDictionary<int, EffectRow> effects)
+    : BattleController(game)
 {
     private const string SkillLine = "escolheAtaquePersoSkill";
     private const string SpecialLine = "escolheAtaquePersoSpecial";
@@ -53,12 +54,14 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
             : Transform.Transforms ? "Ready!" : "Full power";
     }
 
-    private void abrirSkills() => Open($"Skills of {Acting.Nome}", [.. Acting.Skills.Select(SkillMove)], SkillLine, Skills.escolheAtaquePersoSkill);
+    private void abrirSkills() =>
+        Open($"Skills of {Acting.Nome}", [.. Acting.Skills.Select(SkillMove)], SkillLine, Skills.escolheAtaquePersoSkill);
 
     private void abrirEspeciais()
     {
         var gauge = $"gauge {Math.Clamp(State.carregaEspecial, 0, Inicio_Batalha.FullGauge)} / {Inicio_Batalha.FullGauge}";
-        Open($"Specials of {Acting.Nome} · {gauge}", [.. Acting.Specials.Select(SpecialMove)], SpecialLine, Specials.escolheAtaquePersoSpecial);
+        var lines = Acting.Specials.Select(SpecialMove).ToList();
+        Open($"Specials of {Acting.Nome} · {gauge}", lines, SpecialLine, Specials.escolheAtaquePersoSpecial);
     }
 
     private void abrirTransform()
@@ -66,14 +69,13 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
         var resets = Session.Dados_Batalha._perso[Slot].Resets;
         var form = Transform.Transforms ? Saves.Main.FindFighter(Acting.HabTransform) : null;
         var factor = Session.Dados_Batalha._perso[Slot].Rank + 2;
+        var (needs, isShort) = ($"{resets} / {TransformCommand.ResetsNeeded} resets", Short(resets));
         var line = !Transform.Transforms
-            ? new MoveLine("power", "Full power", "Doubles attack, defence and HP. Empties the special gauge.", Needs(resets), Short(resets))
+            ? new MoveLine("power", "Full power", "Doubles attack, defence and HP. Empties the special gauge.", needs, isShort)
             : new MoveLine(
                 "transform", form is null ? "Transform" : $"Become {form.Name}",
-                $"Attack, defence and HP ×{factor}, and the moves of the new form. Empties the special gauge.", Needs(resets), Short(resets));
+                $"Attack, defence and HP ×{factor}, and the moves of the new form. Empties the special gauge.", needs, isShort);
         Open($"Transform {Acting.Nome} · needs a full gauge", [line], TransformLine, _ => Transform.escolheTransformPerso());
-
-        static string Needs(int resets) => $"{resets} / {TransformCommand.ResetsNeeded} resets";
     }
 
     private bool Short(int resets) => resets < TransformCommand.ResetsNeeded || State.carregaEspecial < Inicio_Batalha.FullGauge;

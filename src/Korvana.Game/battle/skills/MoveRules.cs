@@ -9,7 +9,8 @@ public static class MoveRules
     private const int CommonSound = 573;
 
     /// <summary>Infinite energy needs no KI.</summary>
-    public static bool Affords(this Inicio_Batalha state, LiveFighter fighter, Skill move) => fighter.KI >= move.KiCost || state.inityEnergy;
+    public static bool Affords(this Inicio_Batalha state, LiveFighter fighter, Skill move) =>
+        fighter.KI >= move.KiCost || state.inityEnergy;
 
     /// <summary>Only a blow pays its KI cost, and not under infinite energy.</summary>
     public static void Pay(this Inicio_Batalha state, LiveFighter fighter, Skill move) =>

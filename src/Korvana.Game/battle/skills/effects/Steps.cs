@@ -27,7 +27,8 @@ public static class Steps
     };
 
     /// <summary>Adds a share of the full HP, past the full length of the bar.</summary>
-    public static Step Boost(int percent) => target => target.Fighter.HP = target.Fighter.HP.Plus(target.Fighter.Backup_HP.Times(percent) / 100);
+    public static Step Boost(int percent) => target =>
+        target.Fighter.HP = target.Fighter.HP.Plus(target.Fighter.Backup_HP.Times(percent) / 100);
 
     public static Step KiTo(decimal ki) => target => target.Fighter.KI = ki;
 
