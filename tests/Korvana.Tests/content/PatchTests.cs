@@ -20,6 +20,7 @@ public sealed class PatchTests : IDisposable
     [InlineData("Habilidades", "Hab_Cod = 307", "Hab_Nome, Hab_Poder, Hab_ConsumoKi", "Supreme Blaster Cannnon|999|3500")]
     [InlineData("Habilidades", "Hab_Cod = 316", "Hab_Nome, Hab_Poder, Hab_ConsumoKi", "Sorrevat|200|60")]
     [InlineData("Habilidades", "Hab_Cod = 367", "Hab_Nome, Hab_Descricao", "Furious Mode|Triples attack. Uses 30% of KI.")]
+    [InlineData("Habilidades", "Hab_Cod = 367", "Hab_Poder, Hab_ConsumoKi", "0|700")]
     [InlineData("Inimigos", "Inim_Cod = 326", "Inim_FotoCampo, Inim_Ki, Inim_PontosTreino, Inim_CodItem1", "Mery Christmas|317|200000|0")]
     [InlineData("Inimigos", "Inim_Cod = 203", "Inim_Nome, Inim_PontosTreino, Inim_CodItem3", "Hesdrom|10000000|4")]
     [InlineData("Quorin_List", "Quorin_Cod = 278", "Quorin_nome, Quorin_Forma1, Quorin_Hab2", "Berrin|357|341")]
