@@ -35,13 +35,10 @@ public sealed class SntpClient(string host, int port) : INetworkTime
 
     private static DateTime? Read(ReadOnlySpan<byte> reply)
     {
-        if (reply.Length < PacketSize || BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitTimestamp..]) is not (> 0 and var stamp))
-        {
-            return null;
-        }
-
+        // A server that has not set its clock answers with no seconds, which would read as the year 1900.
+        var stamp = reply.Length < PacketSize ? 0 : BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitTimestamp..]);
         var (seconds, fraction) = (stamp >> 32, stamp & uint.MaxValue);
-        return Epoch.AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32)).ToLocalTime();
+        return seconds == 0 ? null : Epoch.AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32)).ToLocalTime();
     }
 
     private async Task<DateTime?> Exchange()

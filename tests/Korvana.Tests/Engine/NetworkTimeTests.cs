@@ -13,6 +13,7 @@ public sealed class NetworkTimeTests
     [InlineData(48, NewYear2024, 0xFFFFFFFF, 999)]
     [InlineData(47, NewYear2024, 0u, null)]
     [InlineData(48, 0u, 0u, null)]
+    [InlineData(48, 0u, 0x80000000, null)]
     [InlineData(0, 0u, 0u, null)]
     public async Task A_whole_reply_gives_the_time_and_a_short_blank_or_missing_one_gives_none(int length, uint seconds, uint fraction, int? milliseconds)
     {

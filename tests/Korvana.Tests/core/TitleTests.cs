@@ -82,5 +82,33 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(1, game.Game.Language.language);
     }
 
+    [Theory]
+    [InlineData("--data", "The argument --data needs a value.")]
+    [InlineData("--data x --sound", "Unknown argument: --sound")]
+    [InlineData("play --data x", "Unknown argument: play")]
+    public void A_wrong_command_line_is_named(string words, string message)
+    {
+        var arguments = new Arguments(words.Split(' '));
+        var error = Assert.Throws<StartException>(() =>
+        {
+            arguments.Option("--data");
+            arguments.End();
+        });
+
+        Assert.Equal(message, error.Message);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named_and_what_stands_there_is_kept()
+    {
+        var blocker = InData("in-the-way");
+        File.WriteAllText(blocker, "mine");
+
+        var folder = Path.Combine(blocker, "Korvana");
+
+        Assert.Contains(folder, Assert.Throws<StartException>(() => DataFolder.OpenLog(folder)).Message);
+        Assert.Equal("mine", File.ReadAllText(blocker));
+    }
+
     private string InData(string file) => Path.Combine(game.DataFolder, file);
 }

@@ -117,17 +117,20 @@ public sealed class MachineTests
     }
 
     [Theory]
-    [InlineData(0, 19, 0)]
-    [InlineData(0, 20, Learnable)]
-    [InlineData(0, 25, Learnable)]
-    [InlineData(0, 26, 0)]
-    [InlineData(3, Unlucky, Learnable)]
-    public void ALeaderSkillIsLearntByLuckOrRenewedFromTheRow(int stored, int draw, int expected)
+    [InlineData(1, 0, 19, 0)]
+    [InlineData(1, 0, 20, Learnable)]
+    [InlineData(1, 0, 25, Learnable)]
+    [InlineData(1, 0, 26, 0)]
+    [InlineData(1, 3, Unlucky, Learnable)]
+    [InlineData(5, 0, 26, 0)]
+    [InlineData(5, 0, 20, Learnable)]
+    [InlineData(5, 3, Unlucky, Learnable)]
+    public void ALeaderSkillIsLearntByLuckOrRenewedFromTheRow(int slot, int stored, int draw, int expected)
     {
-        using var game = Ready(1).Change(1, fighter => fighter with { LeaderSkill = stored });
-        game.Dice.Script(2, 3, 2, 2, draw);
-        Train(game, 1, option: 1);
-        Assert.Equal(expected, game.Fighter(1).LeaderSkill);
+        using var game = Ready(slot).Change(slot, fighter => fighter with { LeaderSkill = stored });
+        game.Dice.Script(3, 3, 2, 2, draw);
+        Train(game, slot, option: 1);
+        Assert.Equal(expected, game.Fighter(slot).LeaderSkill);
     }
 
     [Theory]

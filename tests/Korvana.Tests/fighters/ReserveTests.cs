@@ -20,18 +20,34 @@ public sealed class ReserveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The second reserve row has no skill points at all, which counts as none.</summary>
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(5, 2)]
-    public void A_trade_swaps_the_two_rows_in_the_main_file_and_only_the_leaders_equipment_stays_out(int slot, int equipment)
+    [InlineData(1, 1, 0)]
+    [InlineData(5, 1, 2)]
+    [InlineData(3, 2, 2)]
+    public void A_trade_swaps_the_two_rows_in_the_main_file_and_only_the_leaders_equipment_stays_out(int slot, int row, int equipment)
     {
-        var (outgoing, incoming, apart) = (Main.LoadSlot(slot).Fighter, Main.LoadReserve()[0], game.Saves.Second.LoadSlot(5));
+        var (outgoing, incoming, apart) = (Main.LoadSlot(slot).Fighter, Main.LoadReserve()[row - 1], game.Saves.Second.LoadSlot(5));
 
-        Trade(slot, row: 1);
+        Trade(slot, row);
 
         Assert.Equal(incoming with { Key = outgoing.Key }, Main.LoadSlot(slot).Fighter);
         Assert.Equal(outgoing with { Key = incoming.Key, Equipment = equipment }, Main.LoadReserveFighter(incoming.Key));
-        Assert.Equal((7, apart), (game.Session.Dados._perso[slot], game.Saves.Second.LoadSlot(5)));
+        Assert.Equal((incoming.Code, apart), (game.Session.Dados._perso[slot], game.Saves.Second.LoadSlot(5)));
+        Assert.Equal(row == 1 ? 10 : 0, Main.LoadSlot(slot).Fighter.ExtraSkillPoints);
+    }
+
+    [Fact]
+    public void A_trade_that_cannot_be_stored_changes_neither_row()
+    {
+        var (slot, reserve) = (Main.LoadSlot(2).Fighter, Main.LoadReserve());
+        game.Arrange(saves => saves.Main.Execute($"CREATE TRIGGER jam BEFORE UPDATE ON Personagem_equipe BEGIN SELECT RAISE(ABORT, 'jam'); END"));
+
+        Trade(2, row: 1);
+
+        Assert.Equal(slot, Main.LoadSlot(2).Fighter);
+        Assert.Equal(reserve, Main.LoadReserve());
+        Assert.True(game.Sight.CanPress("executar"));
     }
 
     [Theory]
@@ -68,6 +84,18 @@ public sealed class ReserveTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_sacrificed_or_paid_for_until_a_fighter_is_marked()
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_TamSilver, 20_000));
+        game.Open(Telas.Sacrificio_Skill);
+        game.Press("chamarSelecao#1");
+        Array.ForEach([1, 1], row => game.Press($"escolherPersonagem#{row}"));
+
+        Assert.False(game.Sight.CanPress("abrirSacrificio"));
+        Assert.Equal((20_000, 2), (Main.LoadAccount().TamSilver, Main.CountReserve()));
+    }
+
+    [Fact]
     public void A_slot_in_timed_training_is_refused_when_chosen_and_again_when_confirmed()
     {
         Mark(Telas.Sacrificio, 3, 1);
@@ -92,6 +120,21 @@ public sealed class ReserveTests : IDisposable
         game.Press("executar");
 
         Assert.Equal((2350, 2), (Main.LoadSlot(1).Fighter.Stats.Attack, Main.CountReserve()));
+    }
+
+    [Theory]
+    [InlineData(Telas.Troca_Personagem, "debugar", 1200)]
+    [InlineData(Telas.Sacrificio, "escolherPersonagem", 600)]
+    public void Only_the_strongest_are_listed(string screen, string row, int listed)
+    {
+        game.Arrange(saves => Enumerable.Range(0, 1200).ToList().ForEach(n => saves.Main.ganhaPersonagem(100 + n % 40, new Stats(1, 1, 1, 1, 800 + n))));
+        game.Open(screen);
+        game.Press("chamarSelecao#1");
+
+        Assert.Equal(listed, game.Sight.Controls.Count(control => control.Name == row));
+        game.Expect($"The strongest {listed:N0} of 1,202");
+        var powers = game.Sight.Texts.ToHashSet();
+        Assert.Equal((true, false), (powers.Contains($"{2000 - listed:N0}"), powers.Contains($"{1999 - listed:N0}") || powers.Contains("700")));
     }
 
     [Fact]

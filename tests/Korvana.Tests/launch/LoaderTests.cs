@@ -55,6 +55,25 @@ public class LoaderTests
     }
 
     [Fact]
+    public void A_story_fight_loads_every_move_and_its_own_enemy_over_what_the_last_fight_left()
+    {
+        using var game = LaunchRig.Start();
+        var session = game.Session;
+        Lineup.Perso(game.Game, new FightOrder(Loader.Generic, LaunchRig.Duel)).HandOver(game.Game);
+        var (generic, portrait) = (session.Dados_Batalha._perso[3], game.Foe().QuorinCod);
+        session.Dados_Batalha._perso[3] = new FighterBlock();
+        session.Dados_Batalha._Inimigo = game.Foe() with { DefesaBackup = 1, QuorinCod = 2 };
+
+        Lineup.Perso(game.Game, new FightOrder(Loader.Story, LaunchRig.Duel)).HandOver(game.Game);
+
+        var story = session.Dados_Batalha._perso[3];
+        Assert.Equal([.. generic.Skills, .. generic.Specials], [.. story.Skills, .. story.Specials]);
+        Assert.Equal((generic.Rank, generic.HabTransform, generic.Resets), (story.Rank, story.HabTransform, story.Resets));
+        Assert.Equal((500m, portrait), (game.Foe().DefesaBackup, game.Foe().QuorinCod));
+        Assert.NotEqual(0, portrait);
+    }
+
+    [Fact]
     public void A_launch_pays_once_and_clears_what_the_last_fight_left()
     {
         using var game = LaunchRig.Start(file => file.Set(AccountColumn.Conta_Adicional2, 10));

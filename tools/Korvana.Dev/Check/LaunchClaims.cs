@@ -2,7 +2,7 @@ using Korvana.Game.Launch;
 
 namespace Korvana.Dev;
 
-/// <summary>What the intro, the challengers and the arenas refer to.</summary>
+/// <summary>What the intro, the planet's fights, the challengers and the arenas refer to.</summary>
 internal static class LaunchClaims
 {
     /// <summary>The enemies, background and return screen of a fight.</summary>
@@ -36,6 +36,17 @@ internal static class LaunchClaims
             audit.Fight(place, ground.Fight);
             audit.Pictures(place, Paths.Backdrop(ground.Backdrop));
             audit.Refers(place, CatalogueFile.Fighters, ground.Host);
+        }
+    }
+
+    public static void PlanetFights(Audit audit)
+    {
+        var ground = audit.Content.Yaml<FightingGround>(FightingGround.Terra);
+        audit.Require(ground.Fights.Length > 0, FightingGround.Terra, "it needs a fight");
+        audit.Pictures(FightingGround.Terra, Paths.Backdrop(ground.Backdrop));
+        foreach (var fight in ground.Fights.Append(ground.Roaming))
+        {
+            audit.Fight($"{FightingGround.Terra}: {fight.Title}", fight);
         }
     }
 

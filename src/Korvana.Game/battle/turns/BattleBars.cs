@@ -38,7 +38,7 @@ public sealed class BattleBars(GameContext game, BattleView view) : BattleContro
     public void ShowActing()
     {
         Acting.PoderLuta = Acting.PowerAt(Acting.HP);
-        ShowActing($"{Acting.PoderLuta:N0}");
+        ShowActing(BattleText.Dotted(Acting.PoderLuta));
     }
 
     public void ShowActing(string power)

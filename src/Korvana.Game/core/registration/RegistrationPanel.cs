@@ -28,7 +28,7 @@ public sealed class RegistrationPanel : Dialog
     public RegistrationPanel()
         : base("Found your team", width: 1220, close: "Back")
     {
-        Races = [.. All.Select(race => (race, new GameButton(race.Name) { Picture = race.Home.Icon }.Sized(height: 48).Growing()))];
+        Races = [.. All.Select(race => (race, new GameButton(race.Name) { Picture = race.Home.Icon }.Sized(height: 44).Growing()))];
         var tabs = new Row(gap: 14);
         tabs.AddRange(Races.Select(pair => pair.Button));
         Body.Add(new Row(gap: 24)

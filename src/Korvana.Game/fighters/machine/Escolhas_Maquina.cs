@@ -99,8 +99,9 @@ public sealed class Escolhas_Maquina(GameContext game, MachineView view) : SlotC
 
         numero = 0;
         gerarPersonagem();
+        // Only the main file has the table of leader skills, the second line's too.
         var learnt = run.After.LeaderSkill >= 1 && run.After.LeaderSkill != before.Fighter.LeaderSkill;
-        view.ShowCompletion().Show(before.Fighter, run, learnt ? File.FindVipRow(run.After.LeaderSkill)?.Name : null);
+        view.ShowCompletion().Show(before.Fighter, run, learnt ? Saves.Main.FindVipRow(run.After.LeaderSkill)?.Name : null);
         view.ShowAura(Aura);
         view.Figure.State = new FigureState(FigureFlags.venceu);
         CancelDelayed();

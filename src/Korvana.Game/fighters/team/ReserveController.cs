@@ -21,9 +21,9 @@ public abstract class ReserveController(GameContext game, ReserveView view, int 
     {
         team = Personagens_Troca.Perso(Saves.Main, Session);
         view.ShowTeam(team, chamarSelecao);
-        List<OwnedFighter> reserve = [.. Saves.Main.LoadReserve().Take(mostListed)];
-        reserveIsEmpty = reserve.Count == 0;
-        view.ShowReserve(reserve, Value);
+        var everyone = Saves.Main.LoadReserve();
+        reserveIsEmpty = everyone.Count == 0;
+        view.ShowReserve([.. everyone.Take(mostListed)], everyone.Count, Value);
         if (posicaoPerso > 0)
         {
             chamarSelecao(posicaoPerso);

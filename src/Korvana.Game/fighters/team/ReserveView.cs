@@ -48,10 +48,11 @@ public abstract class ReserveView : ScreenFrame
         waiting.Path ??= team.Select(member => Paths.FighterFigure(member.Fighter.Code)).FirstOrDefault();
     }
 
-    public void ShowReserve(IReadOnlyList<OwnedFighter> fighters, Func<OwnedFighter, Node> row)
+    /// <param name="fighters">The strongest of the <paramref name="total"/>.</param>
+    public void ShowReserve(IReadOnlyList<OwnedFighter> fighters, int total, Func<OwnedFighter, Node> row)
     {
         reserve.Show(fighters, row);
-        count.Text = $"{fighters.Count:N0} in the reserve";
+        count.Text = fighters.Count < total ? $"The strongest {fighters.Count:N0} of {total:N0}" : $"{total:N0} in the reserve";
     }
 
     /// <param name="notice">Why the reserve cannot be used; null shows the reserve.</param>

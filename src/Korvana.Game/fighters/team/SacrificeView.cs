@@ -11,7 +11,7 @@ public sealed class SacrificeView : ReserveView
 
     /// <param name="price">What each sacrifice costs.</param>
     public SacrificeView(GameContext game, Goods price)
-        : base(game, price.Amount > 0 ? "Skill sacrifice" : "Sacrifice", "Sacrificio", FirstHint, listHeight: 394)
+        : base(game, price.Amount > 0 ? "Skill sacrifice" : "Sacrifice", "Sacrificio", FirstHint + Paid(price), listHeight: 394)
     {
         Price = price;
         if (price.Amount > 0)
@@ -59,4 +59,6 @@ public sealed class SacrificeView : ReserveView
         victims.Text = string.Join(", ", lost.Select(fighter => fighter.Name));
         pnlConfirmaTroca.Show("");
     }
+
+    private static string Paid(Goods price) => price.Amount > 0 ? $" Here each sacrifice costs {price}." : "";
 }

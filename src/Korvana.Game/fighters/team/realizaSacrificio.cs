@@ -66,8 +66,8 @@ public sealed class realizaSacrificio(GameContext game, SacrificeView view) : Re
 
     private void chamarTroca(Action pay)
     {
-        var (before, after) = (Chosen.Fighter, Chosen.Fighter);
-        if (!Game.Try(Sacrifice, ShowRefusal))
+        OwnedFighter? before = null, after = null;
+        if (!Game.Try(Sacrifice, ShowRefusal) || before is null || after is null)
         {
             return;
         }
@@ -83,6 +83,11 @@ public sealed class realizaSacrificio(GameContext game, SacrificeView view) : Re
 
         void Sacrifice()
         {
+            if (posicaoPerso == 0 || codPersoSacrficar.Count == 0)
+            {
+                throw new Refusal(posicaoPerso == 0 ? "Choose who grows stronger first." : "Mark a fighter first.");
+            }
+
             before = LoadChosen();
             pay();
             var totals = SacrificeTotals.Of(codPersoSacrficar.Select(marked => Saves.Main.LoadReserveFighter(marked.Key)));

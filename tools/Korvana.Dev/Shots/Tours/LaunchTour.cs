@@ -1,12 +1,16 @@
 namespace Korvana.Dev;
 
-/// <summary>The boss, the challengers, a refused arena, the infinity prize and the intro.</summary>
+/// <summary>The boss, a planet's fight, the challengers, a refused arena, the infinity prize and the intro.</summary>
 public sealed class LaunchTour : ITour
 {
     public void Walk(Driver game, Action<string> shoot)
     {
         game.Press("btBossBattle");
         Shoot("Launch_Boss");
+
+        game.Open(Telas.Planeta_Humano_01);
+        game.Press("escolherLuta#4");
+        Shoot("Launch_Planet");
 
         (game.Session.Dados.contaBattle, game.Session.Mode.somandoPatroller) = (50, 100);
         game.Open(Telas.Hesdrom);

@@ -6,6 +6,8 @@ public sealed class HubMenu : Box
     private static readonly SKColor Red = Colours.Rgb(0xcc4a62);
     private static readonly SKColor Violet = Colours.Rgb(0x6f5bc8);
 
+    private const float HintWidth = 170;
+
     private readonly Label unread = new Label(Theme.Number.Sized(14)).Centred();
     private readonly Box msgNova = new Box(new RoundSkin(Theme.Danger)).Hidden();
 
@@ -26,7 +28,7 @@ public sealed class HubMenu : Box
             new Row(gap: 14) { Team, Training, Draws, Shop }.Sized(height: 134),
         }.At(20, 18, 422, 690));
         Add(msgNova.At(172, 8, 26, 26)).Add(unread);
-        Add(FactionHint.At(262, 246, 170));
+        Add(FactionHint.Sized(HintWidth));
     }
 
     public GameButton Inbox { get; } = new("Inbox", "inbox");
@@ -57,6 +59,17 @@ public sealed class HubMenu : Box
     public Tile Shop { get; } = new("Shop", "shop", Violet, "For Ruvels");
 
     public void ShowUnread(int count) => (unread.Text, msgNova.Visible) = (count > 99 ? "99+" : $"{count}", count > 0);
+
+    /// <summary>Hangs the faction hint on the corner of the time travel tile, wherever the rows have put it.</summary>
+    protected override void Arrange()
+    {
+        base.Arrange();
+        if (TimeTravel.Showing)
+        {
+            var (tile, menu) = (TimeTravel.StageArea, StageArea);
+            FactionHint.Place(SKRect.Create(tile.Right - menu.Left - HintWidth - 12, tile.Top - menu.Top - 10, HintWidth, FactionHint.Height ?? 0));
+        }
+    }
 
     private static Row Heading(string text) =>
         new Row { new Label(text, Theme.Caps), new Box(Theme.Edge).Sized(height: 2) }.Sized(height: 25);
