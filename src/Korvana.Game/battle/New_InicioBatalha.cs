@@ -12,7 +12,8 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
     {
         var view = new BattleView();
         var battle = new Ataque_Normal(game, view);
-        return new Screen(view, new New_InicioBatalha(game, view, battle), battle, new Menu_Pause(game, view.PauseMenu));
+        var moves = new MoveCommands(game, battle, EffectTable.Team);
+        return new Screen(view, new New_InicioBatalha(game, view, battle), battle, moves, new Menu_Pause(game, view.PauseMenu));
     }
 
     protected override void Load()

@@ -9,12 +9,7 @@ internal static class CatalogueClaims
     /// <summary>The hub's data patch gives this name to two skills.</summary>
     private const string SharedSkillName = "Energy Blast";
 
-    private static readonly HashSet<int> EffectCodes =
-    [
-        3, 19, 47, 56, 72, 80, 82, 86, 115, 124, 161, 179, 181, 191, 210, 221, 222, 228, 253, 265, 325, 348, 367, 375, 381, 382, 392,
-        433, 458, 463, 502, 511, 530, 533, 557, 567, 571, 572, 573, 574, 577, 578, 579, 580, 581, 582, 583, 584, 585, 586, 587, 588,
-        589, 590, 591, 592, 602, 603, 604, 607, 617, 620, 3250, 3750,
-    ];
+    private static readonly HashSet<int> EffectCodes = [.. EffectClaims.Codes];
 
     private static readonly (string Place, int Draw)[] DrawnPlaces =
         [("raid", 16), ("map-earth", 10), ("map-murvat", 10), ("map-dremmar", 10), ("map-bravok", 10)];

@@ -13,6 +13,7 @@ public static class ContentCheck
         CatalogueClaims.Names,
         CatalogueClaims.SkillPowers,
         CatalogueClaims.EnemyLists,
+        EffectClaims.Carried,
         ItemClaims.Sources,
         ItemClaims.Costs,
         LaunchClaims.IntroScenes,

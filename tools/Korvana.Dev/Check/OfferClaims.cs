@@ -10,7 +10,6 @@ internal static class OfferClaims
     public static void PoolsAndCosts(Audit audit)
     {
         var content = DrawContent.Of(audit.Content);
-        var obtainable = new HashSet<int>();
         audit.Require(content.Medals.Length == Medals, DrawContent.File, $"medals needs {Medals} fighters");
         foreach (var offer in Offers.Of(content))
         {
@@ -21,11 +20,9 @@ internal static class OfferClaims
             {
                 case FighterDraw { Pool: var (codes, bound) }:
                     audit.Pool(place, CatalogueFile.Fighters, codes, bound);
-                    obtainable.UnionWith(codes.Take(bound));
                     break;
                 case FixedFighter fighter:
                     audit.Refers(place, CatalogueFile.Fighters, fighter.Code);
-                    obtainable.Add(fighter.Code);
                     break;
                 case ItemDraw { Pool: var (codes, bound) }:
                     audit.Pool(place, CatalogueFile.Items, codes, bound);
@@ -34,6 +31,7 @@ internal static class OfferClaims
             }
         }
 
+        var obtainable = Offered(audit.Content);
         var fighters = audit.Rows(CatalogueFile.Fighters).Where(row => obtainable.Contains(row.Int("code"))).ToList();
         audit.Require(fighters.Any(row => row["name"].Contains("Claus")), DrawContent.File, "nothing gives Santa Claus");
         foreach (var rarity in audit.Rows(CatalogueFile.Rarities))
@@ -41,6 +39,17 @@ internal static class OfferClaims
             audit.Require(fighters.Any(row => row["rarity"] == rarity["code"]), DrawContent.File, $"nothing gives {rarity["letter"]}");
         }
     }
+
+    /// <summary>The fighters that the draws and the fixed offers give.</summary>
+    public static HashSet<int> Offered(ContentFolder content) =>
+    [
+        .. Offers.Of(DrawContent.Of(content)).SelectMany(offer => offer.Prize switch
+        {
+            FighterDraw { Pool: var (codes, bound) } => codes.Take(bound),
+            FixedFighter fighter => [fighter.Code],
+            _ => [],
+        }),
+    ];
 
     public static void ShopCurrencies(Audit audit)
     {

@@ -16,7 +16,7 @@ public static class BattleSetUp
         (state.clone01, state.kiTransfer, state.carregaEspecial, state.qtdeBuff) = (false, 0, 0, 0);
         (state.solarFlare, state._InimigoDiminuiStatus) = (0, 0);
         (state.listaAtaque, state.qualPersonagemEstaLutando, state.qualInimigoEstaLutando) = (1, 1, 1);
-        (turn.absorberLigado, turn.hipnoseLigado, turn.somaKi) = (false, false, 1);
+        (turn.absorberLigado, turn.hipnoseLigado, turn.somaKi, turn.clone02) = (false, false, 1, false);
         foreach (var slot in Slots.FirstLine)
         {
             state._persoPrincipal[slot] = new LiveFighter(session.Dados._perso[slot], handOver._perso[slot]);

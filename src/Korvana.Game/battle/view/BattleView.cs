@@ -15,9 +15,9 @@ public sealed class BattleView : Node
         btAtacar = Commands.Command("Attack", "attack");
         btAtacar.Colour = Theme.Gold;
         btDefesa = Commands.Command("Defend", "defend");
-        btSkill = Commands.Command("Skill", "skill").Hidden();
-        btEspecial = Commands.Command("Special", "special").Hidden();
-        btTransform = Commands.Command("Transform", "transform").Hidden();
+        btSkill = Commands.Command("Skill", "skill");
+        btEspecial = Commands.Command("Special", "special");
+        btTransform = Commands.Command("Transform", "transform");
         btSair = Commands.Command("Flee", "flee");
 
         Hud.AddRange(
@@ -27,6 +27,7 @@ public sealed class BattleView : Node
             .. Plates, Gauge.At(962, 545, 298, 88), Commands.At(20, 647, 1240, 60),
         ]);
         PauseMenu.Body.Add(new HUDTempoDecrescente());
+        Menus.Add(Moves);
         AddRange([Field, Hud, Menus, Results, Help, PauseMenu]);
     }
 
@@ -65,6 +66,9 @@ public sealed class BattleView : Node
 
     /// <summary>A layer over the commands and under the results, for menus and cut-ins.</summary>
     public Node Menus { get; } = [];
+
+    /// <summary>The menus, cut-ins and panels of skills, specials and transformations.</summary>
+    public MovesView Moves { get; } = new();
 
     public ResultsView Results { get; } = new();
 

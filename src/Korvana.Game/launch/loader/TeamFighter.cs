@@ -3,26 +3,21 @@ namespace Korvana.Game.Launch;
 /// <summary>A slot's fighter, read for battle but not yet handed over.</summary>
 public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
 {
-    /// <summary>A move of less power is an effect, which skill points do not raise.</summary>
-    private const int LeastRaisedPower = 30;
-
     public static TeamFighter Read(SaveFile file, int slot, int? account = null)
     {
         var row = file.LoadSlot(slot, account).Fighter;
-        var (fighter, points) = (file.LoadFighter(row.Code), row.ExtraSkillPoints);
+        var fighter = file.LoadFighter(row.Code);
+        var moves = file.LoadMoves(fighter, row.ExtraSkillPoints);
         var block = new FighterBlock
         {
             Rank = fighter.Rarity,
             HabTransform = fighter.NextForm,
-            Hab01 = file.FindSkill(fighter.NormalAttack) is { } attack ? Sum(attack.Power, points / 3) : 0,
-            Skills = Moves(fighter.Skills, points / 2),
-            Specials = Moves(fighter.Specials, points),
+            Hab01 = moves.NormalAttack,
+            Skills = moves.Skills,
+            Specials = moves.Specials,
         };
         block.Fill(row);
         return new TeamFighter(row, block);
-
-        BySlot<Skill> Moves(IReadOnlyList<int> codes, int bonus) =>
-            new(codes.Count, place => Raised(file.SkillOrBlank(codes[place - 1]), bonus));
     }
 
     /// <summary>Each level of a talent adds a tenth to its stat.</summary>
@@ -44,9 +39,4 @@ public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
     }
 
     private static decimal Raised(decimal stat, int level) => stat.Plus(stat.Times(10m * level) / 100);
-
-    private static Skill Raised(Skill skill, int bonus) =>
-        skill.Power >= LeastRaisedPower ? skill with { Power = Sum(skill.Power, bonus) } : skill;
-
-    private static int Sum(int power, int bonus) => Capped.Int((decimal)power + bonus);
 }

@@ -12,6 +12,9 @@ public sealed class TurnState
     /// <summary>The enemy's skills and specials do nothing.</summary>
     public bool hipnoseLigado { get; set; }
 
+    /// <summary>The double stands by the acting fighter, and takes part in its next command.</summary>
+    public bool clone02 { get; set; }
+
     /// <summary>Counts the redraws of the KI bar; the buff counter decays on the first four.</summary>
     public int somaKi { get; set; } = 1;
 }

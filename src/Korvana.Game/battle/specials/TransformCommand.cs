@@ -1,0 +1,95 @@
+namespace Korvana.Game.Battle;
+
+/// <summary>
+/// With a full gauge and 50 resets the fighter whose turn it is goes to full power, or, if it has a form, transforms: its
+/// numbers grow with its rarity and it takes the form's figure, face, name and moves from the catalogue.
+/// </summary>
+public sealed class TransformCommand(GameContext game, Ataque_Normal battle, SpecialCommand specials) : BattleController(game)
+{
+    public const int ResetsNeeded = 50;
+    private const string Sound = "Habilidades/Especial/Audio_Transform";
+
+    private BattleView View => battle.View;
+
+    private FighterBlock Block => Session.Dados_Batalha._perso[Slot];
+
+    /// <summary>True if the acting fighter has a form to take.</summary>
+    public bool Transforms => Acting.HabTransform >= 1;
+
+    public void escolheTransformPerso() => battle.Command(() =>
+    {
+        if (State.carregaEspecial < Inicio_Batalha.FullGauge)
+        {
+            battle.Refuse("Special is not full!", 1.5);
+            return;
+        }
+
+        if (Block.Resets < ResetsNeeded)
+        {
+            battle.Refuse("I need to have 50 resets!", .8);
+            return;
+        }
+
+        var word = Transforms ? "TRANSFORM" : "FULL POWER";
+        View.Field.Announce(word);
+        View.Commands.Tell(Transforms ? $"{Acting.Nome} transforms!" : $"{Acting.Nome} goes to full power!");
+        specials.ShowCutIn(word, asForm: false);
+        State.carregaEspecial = 0;
+        battle.Bars.aumentarBarraEspecial();
+        var factor = Transforms ? Block.Rank + 2m : 2;
+        (Acting.Ataque, Acting.Defesa, Acting.HP) = (Acting.Ataque.Times(factor), Acting.Defesa.Times(factor), Acting.HP.Times(factor));
+        if (Transforms)
+        {
+            Acting.transf = true;
+            Acting.PoderLuta = Acting.PowerAt(Acting.HP);
+        }
+
+        After(1.6, chamarTransformPerso);
+    });
+
+    /// <summary>Reads the form's name and moves into the acting fighter. A form missing from the catalogue leaves them.</summary>
+    public void dadosPerso()
+    {
+        if (Saves.Main.FindFighter(Acting.HabTransform) is not { } form)
+        {
+            Log.LogWarning("The form {Form} is not in the catalogue", Acting.HabTransform);
+            return;
+        }
+
+        var moves = Saves.Main.LoadMoves(form, Session.Dados_Personagem[Slot]._SkillPontosAdicionais);
+        (Acting.Nome, Acting.Hab01, Acting.Skills, Acting.Specials) = (form.Name, moves.NormalAttack, moves.Skills, moves.Specials);
+    }
+
+    private void chamarTransformPerso()
+    {
+        battle.Figure.Pose(FigureFlags.especial);
+        View.Enemy.Pose(FigureFlags.defesa);
+        View.Field.Effect("Habilidades/Prefabs/Habilidade_KI_Full_Power", battle.Figure, 1.4f);
+        Play(Sound);
+        battle.Answer.ChooseTarget(sparesThird: true);
+        if (Transforms)
+        {
+            After(1.4, iniciarTransformAntes);
+        }
+        else
+        {
+            View.Field.Float(battle.Figure, "ATK ×2 · DEF ×2 · HP ×2", Theme.Jade);
+            After(1.2, battle.Flow.voltarAtaque);
+        }
+    }
+
+    private void iniciarTransformAntes()
+    {
+        View.Field.ClearEffects();
+        View.Moves.CutIn.Visible = false;
+        battle.Figure.Path = Paths.FighterFigure(Acting.HabTransform);
+        View.Field.Effect("Efeitos/transform", battle.Figure, .8f);
+        View.Plates[Slot].Face.Path = Paths.Portrait(Acting.HabTransform);
+        dadosPerso();
+        battle.Bars.ShowActing();
+        battle.Bars.diminuirBarraVidaPersonagem();
+        battle.Bars.diminuirBarraKiPersonagem();
+        View.Field.Float(battle.Figure, Acting.Nome, Theme.Gold, "New form");
+        After(1.2, battle.Flow.voltarAtaque);
+    }
+}

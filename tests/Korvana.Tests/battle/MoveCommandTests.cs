@@ -1,0 +1,282 @@
+using Korvana.Game.Battle;
+
+namespace Korvana.Tests;
+
+/// <summary>Skills, specials and transformations pressed in a battle of round numbers (<see cref="TestBattles.StartBattle"/>).</summary>
+public sealed class MoveCommandTests : IDisposable
+{
+    private const string Defend = "escolheDefesaPerso";
+
+    private readonly Driver game = new Driver().LoggedIn();
+
+    private Inicio_Batalha State => game.Session.Inicio_Batalha;
+
+    private EnemyBlock Enemy => game.Session.Dados_Batalha._Inimigo;
+
+    private BattleView View => game.BattleView();
+
+    private LiveFighter Fighter(int slot) => State._persoPrincipal[slot];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASkillNeedsItsCostStrikesAbove30AndIsThrownWithTheLookOfTheFirst()
+    {
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1_000_000);
+        Fighter(1).Skills[1] = new Skill(56, "Mend", "", 0, 0);
+        Fighter(1).Skills[2] = new Skill(101, "Kite Palm", "", 40, 201);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+        game.Expect("201");
+        Assert.Equal((200, 1_000_000m), (Fighter(1).KI, Enemy.HP));
+        game.AwaitTurn();
+
+        Fighter(1).Skills[2] = new Skill(101, "Kite Palm", "", 40, 200);
+        game.Dice.Script(0, 9, 0);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+        var blow = (1700m * 40 / 18 / 17 * 80 / 100) + 20;
+        Assert.Equal((0, 1_000_000 - blow), (Fighter(1).KI, Enemy.HP));
+        game.Wait(1.5);
+        Assert.Contains("Habilidades/Audio/Audio_0056", game.Heard);
+        game.AwaitTurn();
+        Assert.Equal((2, 2), (State.carregaEspecial, State.listaAtaque));
+
+        State.inityEnergy = true;
+        Fighter(2).Skills[1] = new Skill(101, "Kite Palm", "", 31, 5000);
+        game.Dice.Script(0, 9, 0);
+        game.Turn("abrirSkills");
+        game.Turn("escolheAtaquePersoSkill");
+        Assert.Equal(200, Fighter(2).KI);
+    }
+
+    [Fact]
+    public void AnEffectIsCountedAgainstTheTeamsLimitAndARefusalGivesTheTurnBack()
+    {
+        game.StartBattle();
+        game.Session.Ataque_Normal.somaKi = 5;
+        foreach (var slot in Slots.FirstLine)
+        {
+            Fighter(slot).Skills[1] = new Skill(585, "Fired Up", "", 30, 20);
+            Fighter(slot).Skills[2] = new Skill(82, "Glare", "", 0, 30);
+            Fighter(slot).Skills[3] = new Skill(999, "Nothing", "", 0, 0);
+        }
+
+        game.Dice.Script(0, 0, 0);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        game.AwaitTurn();
+        Assert.Equal((36, 100, 1m, 2), (Fighter(1).Hab01, Fighter(1).KI, State.qtdeBuff, State.listaAtaque));
+
+        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        game.Wait(.1);
+        game.Expect("Já concentrei meu ataque!");
+        game.AwaitTurn();
+        Assert.Equal((18, 200, 1m, 2), (Fighter(2).Hab01, Fighter(2).KI, State.qtdeBuff, State.listaAtaque));
+
+        Use("abrirSkills", "escolheAtaquePersoSkill", 3);
+        game.Wait(.1);
+        game.Expect("Não consigo usar mais!");
+        game.AwaitTurn();
+        Assert.Equal((1m, 2), (State.qtdeBuff, State.listaAtaque));
+
+        State.qtdeBuff = 3;
+        game.Dice.Script(0, 6, 0, 0, 0);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+        game.AwaitTurn();
+        Assert.True(State.Blinded);
+        Assert.Equal((4m, 100), (State.qtdeBuff, Fighter(2).KI));
+    }
+
+    [Fact]
+    public void Code588MakesTheDoubleOfTheActingFighter()
+    {
+        game.StartBattle();
+        game.Dice.Script(0, 0, 0);
+        game.Turn(Defend);
+        Fighter(2).Skills[4] = new Skill(588, "Echo Twin", "", 0, 60);
+        game.Dice.Script(0);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 4);
+        game.AwaitTurn();
+        var echo = Assert.Single(View.Field.Figures.Children.OfType<Echo>());
+        Assert.Same(View.Fighters[2], echo.Source);
+        Assert.Equal(View.Fighters[2].Path, echo.Double.Path);
+        Assert.Equal((1700 * 1.75m, true, true), (Fighter(2).Ataque, State.clone01, game.Session.Ataque_Normal.clone02));
+    }
+
+    [Fact]
+    public void TheFortuneShowsTheDropUntilTheTurnEndsAndTheBlindMarkOnlyABlindEnemy()
+    {
+        game.StartBattle();
+        foreach (var slot in Slots.FirstLine)
+        {
+            Fighter(slot).Skills[1] = new Skill(571, "Sniff Out", "", 0, 5);
+            Fighter(slot).Skills[2] = new Skill(590, "Showstopper", "", 0, 30);
+        }
+
+        game.Dice.Script(0);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        game.Wait(.6);
+        Assert.Equal((true, Paths.Item(Enemy.DropItemCod)), (View.Moves.Fortune.Visible, View.Moves.Fortune.Item));
+        game.AwaitTurn();
+        Assert.False(View.Moves.Fortune.Visible);
+
+        foreach (var (draw, marks) in new[] { (9, 1), (3, 0) })
+        {
+            game.Dice.Script(0, draw, 0, 0);
+            Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+            game.AwaitTurn();
+            Assert.Equal(marks, View.Field.Lasting.Children.OfType<EffectView>().Count());
+        }
+    }
+
+    [Fact]
+    public void ADisguiseChangesOnlyTheActingFiguresLook()
+    {
+        game.StartBattle();
+        game.Dice.Script(0, 0, 0, 0, 0, 0);
+        game.Turn(Defend);
+        game.Turn(Defend);
+        Fighter(3).Skills[1] = new Skill(161, "Disguise", "", 0, 10);
+        var (first, second) = (View.Fighters[1].Path, View.Fighters[2].Path);
+        game.Dice.Script(0, 425);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        game.AwaitTurn();
+        Assert.Equal((Paths.FighterFigure(425), first, second), (View.Fighters[3].Path, View.Fighters[1].Path, View.Fighters[2].Path));
+        Assert.Equal(10, Fighter(3).KI);
+    }
+
+    [Fact]
+    public void ASpecialNeedsAFullGaugeAndItsCostAndLosesTheGaugeEvenWhenItsEffectIsRefused()
+    {
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1_000_000);
+        Fighter(1).Specials[1] = new Skill(107, "Morning Kite", "", 50, 150);
+        State.carregaEspecial = 9;
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        game.Wait(.1);
+        game.Expect("Especial não está cheio!");
+        game.AwaitTurn();
+
+        (State.carregaEspecial, Fighter(1).Ataque, Enemy.Defesa, game.Session.Talents.meuLvlCRITICO) = (10, 1800, 992, 2);
+        game.Dice.Script(0);
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Assert.Equal((1_000_000 - 360.6m, 50, 0), (Enemy.HP, Fighter(1).KI, State.carregaEspecial));
+        Assert.True(View.Moves.CutIn.Visible);
+        Assert.Equal((Paths.Portrait(Fighter(1).Cod), "MORNING KITE"), (View.Moves.CutIn.Face, View.Moves.CutIn.Move));
+        game.AwaitTurn();
+
+        Fighter(2).Specials[2] = new Skill(19, "Core Burst", "", 0, 30);
+        (State.carregaEspecial, State.qtdeBuff) = (12, 1);
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 2);
+        game.Wait(.1);
+        game.Expect("Meu corpo não possui mais a bomba");
+        game.AwaitTurn();
+        Assert.Equal((0, 1m, 2, 200), (State.carregaEspecial, State.qtdeBuff, State.listaAtaque, Fighter(2).KI));
+    }
+
+    [Fact]
+    public void SpecialOnlyEffectsAreRefusedToSkills()
+    {
+        game.StartBattle();
+        Fighter(1).Skills[1] = new Skill(253, "Hollek Bomb", "", 0, 20);
+        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        game.Wait(.1);
+        game.Expect("Não consigo usar mais!");
+        game.AwaitTurn();
+        Assert.Equal((1000m, 1000m, 0m), (Enemy.HP, Fighter(1).HP, State.qtdeBuff));
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    public void ARollOf3AimsTheAnswerAtSlot3AfterASkillButAtSlot2AfterASpecial(int kind, int hit)
+    {
+        game.StartBattle();
+        (Fighter(1).Skills[1], Fighter(1).Specials[1]) = (new Skill(56, "Mend", "", 0, 0), new Skill(56, "Mend", "", 0, 0));
+        State.carregaEspecial = 10;
+        game.Dice.Script(3, 0, 0);
+        Use(kind == 1 ? "abrirSkills" : "abrirEspeciais", kind == 1 ? "escolheAtaquePersoSkill" : "escolheAtaquePersoSpecial", 1);
+        game.AwaitTurn();
+        Assert.Equal(1000 - 78, Fighter(hit).HP);
+    }
+
+    [Theory]
+    [InlineData(458, 5)]
+    [InlineData(3250, 1)]
+    [InlineData(3250, 0)]
+    public void AnInstantEndOfTheInfinityBattleIsItsWinAndPaysItsPrize(int code, int draw)
+    {
+        var mode = game.Session.Mode;
+        game.StartBattle(session => (mode.tipoResultadoBattle, State.qtdeInimigosVivos) = (BattleMode.Infinity, 400), 1, 2);
+        Fighter(1).Specials[1] = new Skill(code, "Toss", "", 0, 0);
+        State.carregaEspecial = 10;
+        game.Dice.Script(0, draw);
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        game.AwaitTurn();
+        game.Expect("VICTORY!");
+        Assert.Equal((BattleMode.None, true), (mode.tipoResultadoBattle, mode.ganhouBattleInfinity));
+        Assert.Equal((1, 1), (State.qtdeInimigosVivos, State.qualInimigoEstaLutando));
+    }
+
+    [Fact]
+    public void TheLeapLosesAnOrdinaryBattle()
+    {
+        game.StartBattle();
+        Fighter(1).Specials[1] = new Skill(3250, "Leap", "", 0, 0);
+        State.carregaEspecial = 10;
+        game.Dice.Script(0, 3);
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        game.AwaitTurn();
+        game.Expect("DEFEAT");
+    }
+
+    [Fact]
+    public void FullPowerDoublesAndATransformationTakesTheFormsNumbersNameAndMoves()
+    {
+        game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = 49);
+        State.carregaEspecial = 10;
+        Use("abrirTransform", "escolheTransformPerso", 1);
+        game.Wait(.1);
+        game.Expect("I need to have 50 resets!");
+        game.AwaitTurn();
+
+        var block = game.Session.Dados_Batalha._perso[1];
+        (block.Resets, block.Rank, State.carregaEspecial, Fighter(1).HabTransform) = (50, 3, 10, 0);
+        Use("abrirTransform", "escolheTransformPerso", 1);
+        Assert.Equal((3400m, 0m, 2000m, false), (Fighter(1).Ataque, Fighter(1).Defesa, Fighter(1).HP, Fighter(1).transf));
+        game.AwaitTurn();
+        while (State.listaAtaque != 1)
+        {
+            game.Turn(Defend);
+        }
+
+        var form = game.Saves.Main.LoadFighter(47);
+        (State.carregaEspecial, Fighter(1).HabTransform, game.Session.Dados_Personagem[1]._SkillPontosAdicionais) = (10, 47, 7);
+        var (attack, hp) = (Fighter(1).Ataque, Fighter(1).HP);
+        Use("abrirTransform", "escolheTransformPerso", 1);
+        Assert.Equal((attack * 5, hp * 5, true), (Fighter(1).Ataque, Fighter(1).HP, Fighter(1).transf));
+        game.AwaitTurn();
+        var moves = game.Saves.Main.LoadMoves(form, 7);
+        Assert.Equal((form.Name, moves.NormalAttack), (Fighter(1).Nome, Fighter(1).Hab01));
+        Assert.Equal(moves.Skills.Select(skill => skill.Name), Fighter(1).Skills.Select(skill => skill.Name));
+        Assert.Equal(moves.Specials.Select(skill => skill.Power), Fighter(1).Specials.Select(skill => skill.Power));
+        Assert.Equal(Paths.FighterFigure(47), View.Fighters[1].Path);
+        Assert.Equal(Paths.Portrait(47), View.Plates[1].Face.Path);
+        game.Expect(form.Name);
+    }
+
+    [Fact]
+    public void AFormMissingFromTheCatalogueKeepsTheNameAndMoves()
+    {
+        game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = 80);
+        var (name, skills) = (Fighter(1).Nome, Fighter(1).Skills.ToList());
+        (State.carregaEspecial, Fighter(1).HabTransform) = (10, 99_999);
+        Use("abrirTransform", "escolheTransformPerso", 1);
+        game.AwaitTurn();
+        Assert.Equal((name, true), (Fighter(1).Nome, Fighter(1).transf));
+        Assert.Equal(skills, Fighter(1).Skills);
+    }
+
+    private void Use(string menu, string line, int place)
+    {
+        game.Press(menu);
+        game.Press(place == 1 ? line : $"{line}#{place}");
+    }
+}
