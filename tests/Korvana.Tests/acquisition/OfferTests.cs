@@ -103,6 +103,28 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(villains, game.Game.Services.Progress(Achievement.Villains));
     }
 
+    [Theory]
+    [InlineData(Telas.Premium, "abrirSorteios", "EntrarLojaPremium")]
+    [InlineData(Telas.GanhaPerso, "abrirSorteios", "entrarGanhaPerso")]
+    [InlineData(Telas.GanhaItens, "abrirSorteios", "entrarGanhaItens")]
+    [InlineData(Telas.GanhaBattle, "abrirSorteios", "entrarGanhaBattle")]
+    [InlineData(Telas.Krovel, "abrirSorteios", "EntrarKrovel")]
+    [InlineData(Telas.Evento, "abrirSorteios", "entrarEvento")]
+    [InlineData(Telas.Caminho_Serpente, "abrirSorteios", "EntrarCaminhoSerpente")]
+    [InlineData(Telas.Loja_002, "EntrarLojaPersonagemRuvels", null)]
+    public void Each_screen_of_offers_is_two_presses_from_the_hub(string screen, string first, string? second)
+    {
+        Assert.Equal(Telas.Principal, game.Screen);
+        game.Press(first);
+        if (second is not null)
+        {
+            game.Press(second);
+        }
+
+        game.Settle();
+        Assert.Equal(screen, game.Screen);
+    }
+
     [Fact]
     public void A_new_account_draws_a_fighter_stronger_than_its_leader_and_meets_it()
     {
