@@ -1,6 +1,7 @@
 using Korvana.Game.Acquisition;
 using Korvana.Game.Fighters;
 using Korvana.Game.Launch;
+using Korvana.Game.Training;
 
 namespace Korvana.Game;
 
@@ -44,15 +45,28 @@ public static class ScreenTable
         screens[Telas.Infinity_Battle] = game => Screen.Of(new InfinityView(game), view => new Carregar_Informacoes(game, view));
 
         // Tournament and towers
+        screens[Telas.Torneio] = game => Screen.Of(new TournamentView(game), view => new TournamentMenu(game, view));
+        screens[Telas.Torneio_Arena] = game => Screen.Of(new UniverseArenaView(game), view => new InimigosTorneio(game, view));
+        foreach (var tower in Tower.All)
+        {
+            screens[tower.Screen] =
+                game => Screen.Of(new TowerView(game, tower, tower.Ground(game.Host.Content)), view => new verificaTorre(game, view, tower));
+        }
 
         // Raid and time travel
+        foreach (var screen in new[] { Telas.Viagem_Tempo, Telas.Viagem_Breaker })
+        {
+            screens[screen] = game => TimeTravel(game, TimeTravelGround.Of(game.Host.Content, screen));
+        }
+
+        screens[Telas.Lumvira] = game => Screen.Of(new LumviraView(game), view => new Lumvira(game, view));
+        screens[Telas.Raid] = game => Screen.Of(new RaidView(game), view => new CarregarInfoRaid(game, view));
 
         // Fighters and the gravity machine
         foreach (var slot in Slots.All)
         {
             screens[Telas.Personagem(slot)] = game => Screen.Of(new DetailView(game, slot), view => new Personagem(game, view));
-            screens[Telas.PersonagemTreino(slot)] =
-                game => Screen.Of(new TrainingHubView(game, slot), view => new Treino_Perso(game, view));
+            screens[Telas.PersonagemTreino(slot)] = game => Lessons(game, new MasterView(game, slot), view => new Escolhas_Obrim(game, view));
             screens[Telas.PersonagemMaquina(slot)] =
                 game => Screen.Of(new MachineView(game, slot), view => new Escolhas_Maquina(game, view));
         }
@@ -65,6 +79,15 @@ public static class ScreenTable
             game => Screen.Of(new SacrificeView(game, SacrificeRules.SkillPrice), view => new realizaSacrificio(game, view));
 
         // Training room and master
+        foreach (var slot in Slots.All)
+        {
+            screens[Telas.PersonagemSalaTempo(slot)] = game => RoomScreens.Make(game, slot);
+        }
+
+        foreach (var special in SpecialView.Screens)
+        {
+            screens[special.Screen] = game => Lessons(game, new SpecialView(game, special), view => new Treino_Especial(game, view));
+        }
 
         // Draws and shops
         screens[Telas.Premium] = game => AcquisitionScreens.Premium(game);
@@ -79,8 +102,15 @@ public static class ScreenTable
         return screens;
     }
 
+    private static Screen TimeTravel(GameContext game, TimeTravelGround ground) => Screen.Of(
+        new BoardFrame(game, ground.Title, ground.Backdrop, ground.Heading, columns: 4), view => new Luta_ViagemTempo(game, view, ground));
+
     private static Screen Challenge(GameContext game, Challenger challenger) =>
         Screen.Of(new ChallengeView(game, challenger), view => new verificaBattleDesafios(game, view, challenger));
+
+    /// <summary>A slot's training hub with the lessons that it offers.</summary>
+    private static Screen Lessons<TView>(GameContext game, TView view, Func<TView, Component> lessons)
+        where TView : TrainingHubView => new(view, new Treino_Perso(game, view), lessons(view));
 
     /// <summary>The hub, with the components that other features put on it.</summary>
     private static Screen Hub(GameContext game)

@@ -23,6 +23,21 @@ internal static class LaunchRig
             Inim_CodItem2 = 11, Inimigo_DropItemMurvat = 12, Inimigo_DropItemDremmar = 13, Inimigo_DropItemBravok = 14
         """));
 
+    /// <summary>Plays the battle out, or flees it, and goes back; returns the account as the battle left it.</summary>
+    public static Account FightAndReturn(this Driver game, bool flee = false)
+    {
+        game.Settle();
+        if (flee)
+        {
+            game.Turn("fugiu");
+        }
+
+        game.Fight();
+        var afterBattle = game.Stored();
+        game.Go("voltarMapa");
+        return afterBattle;
+    }
+
     public static EnemyBlock Foe(this Driver game) => game.Session.Dados_Batalha._Inimigo;
 
     public static Account Stored(this Driver game) => game.Saves.Main.LoadAccount();

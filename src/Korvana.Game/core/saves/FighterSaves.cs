@@ -46,7 +46,10 @@ public static class FighterSaves
 
     /// <summary>Adds a fighter of the catalogue to the reserve, owned already or not, and marks it as seen.</summary>
     /// <param name="stats">In place of the catalogue's starting stats.</param>
-    public static CatalogueFighter ganhaPersonagem(this SaveFile file, int code, Stats? stats = null, int? skillPoints = null)
+    /// <param name="equipment">The silver-medal column, which marks a special variant.</param>
+    /// <param name="points">Training points to start with.</param>
+    public static CatalogueFighter ganhaPersonagem(
+        this SaveFile file, int code, Stats? stats = null, int? skillPoints = null, int equipment = 0, long points = 0)
     {
         var fighter = file.LoadFighter(code);
         var (attack, defence, hp, ki, power) = stats ?? fighter.Stats;
@@ -54,7 +57,7 @@ public static class FighterSaves
         file.Update(
             $"""
             INSERT INTO {file["Personagem_equipe"]}
-            VALUES (NULL, {fighter.Name}, {attack}, {defence}, {ki}, {hp}, {power}, 1, 1, 0, 0, 0, 0, 0, 0, NULL,
+            VALUES (NULL, {fighter.Name}, {attack}, {defence}, {ki}, {hp}, {power}, 1, 1, {points}, 0, 0, 0, {equipment}, 0, NULL,
                 {code}, {file.Account}, {skillPoints})
             """);
         return fighter;

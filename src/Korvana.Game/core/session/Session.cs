@@ -28,4 +28,10 @@ public sealed class Session
     public ResultState Vitoria { get; } = new();
 
     public ModeState Mode { get; } = new();
+
+    public TournamentState VerificaTorneio { get; } = new();
+
+    public ArenaRun InimigosTorneio { get; } = new();
+
+    public RaidState CarregarInfoRaid { get; } = new();
 }

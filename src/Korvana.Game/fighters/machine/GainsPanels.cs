@@ -1,30 +1,5 @@
 namespace Korvana.Game.Fighters;
 
-/// <summary>A heading, a remark, a tile for each of the four stats and a line under them.</summary>
-public abstract class GainsPanel : Column
-{
-    private readonly Label heading = new(Theme.Heading.Sized(20));
-    private readonly Label remark = new Label(Theme.Body.In(Theme.Gold)).RightAligned();
-    private readonly Grid tiles = new(columns: 4, gap: 8, rowHeight: 52);
-    private readonly Label footnote = new(Theme.Note);
-
-    protected GainsPanel()
-        : base(gap: 6, padding: 12) =>
-        this.Panelled().AddRange([new Row { heading, remark.Growing() }.Sized(height: 26), tiles, footnote]);
-
-    /// <param name="amount">The text of a stat's tile, given how to read that stat; null for no tiles.</param>
-    protected void Show(string title, SKColor colour, string beside, Func<Func<Stats, long>, string>? amount, string under)
-    {
-        (heading.Text, heading.Style, remark.Text, footnote.Text) = (title, heading.Style.In(colour), beside, under);
-        tiles.Clear();
-        if (amount is not null)
-        {
-            tiles.AddRange(StatsGrid.Lines.Take(4).Select(line =>
-                StatsGrid.Tile(line.Icon, line.Name, new Label(amount(line.Of), Theme.Number.In(Theme.Jade)))));
-        }
-    }
-}
-
 /// <summary>What the chosen gravity would bring.</summary>
 public sealed class ForecastPanel : GainsPanel
 {
@@ -81,6 +56,4 @@ public sealed class CompletionPanel : GainsPanel
         Show("Training complete!", Theme.Gold, $"Fighting power {run.After.Stats.Power:N0}", of => $"{of(run.Gains):N0} +", note);
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }
-
-    public void ShowFailure(string error) => Show("Nothing was saved or paid", Theme.Warning, "", null, error);
 }

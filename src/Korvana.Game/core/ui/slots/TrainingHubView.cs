@@ -11,7 +11,13 @@ public class TrainingHubView : SlotScreen
     private readonly Label rank = new(Theme.Number);
 
     public TrainingHubView(GameContext game, int slot)
-        : base(game, slot, "Training", "Mestre", Telas.PersonagemTreino)
+        : this(game, slot, "Training", "Mestre", Telas.PersonagemTreino)
+    {
+    }
+
+    /// <param name="screenOf">As for a <see cref="SlotScreen"/>.</param>
+    protected TrainingHubView(GameContext game, int slot, string title, string backdrop, Func<int, string>? screenOf)
+        : base(game, slot, title, backdrop, screenOf)
     {
         Content.Add(new Row(gap: 10, padding: 8)
         {

@@ -1,0 +1,136 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>
+/// Starts every tournament fight through one sequence: the gates and the price, then the opposing universe's taunt for three
+/// seconds while the battle loads. The training fights of the towers skip the taunt.
+/// </summary>
+public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, ShortagePanel painelFalta) : Controller(game)
+{
+    public const double TauntSeconds = 3;
+    private const string MuscleCounter = "qtdeMuscle";
+    private const int Taunts = 15;
+
+    private static readonly string[] ChristmasNames = ["Noel", "Claus"];
+
+    private Tournament Fights => Tournament.Of(Content);
+
+    /// <summary>The cup's fight at a story rank; past the last table it keeps the written line.</summary>
+    public FightOrder Cup(int storyRank) => Taunted(
+        TournamentRules.CupTable(storyRank) is { } table ? Fights.Cup with { codInimigo = [.. table] } : Fights.Cup, BattleMode.None);
+
+    public FightOrder Rung(Rung rung) => Taunted(
+        Fights.Ladder with { Title = $"Rung {rung.Number + 1}", codInimigo = [.. TournamentRules.torneioHistoriaRank(rung.Table)] },
+        rung.Mode) with
+    {
+        Price = Goods.Item(TournamentRules.TournamentTicket, rung.Tickets),
+        Also = file => RequireRarity(file, rung),
+    };
+
+    public FightOrder Christmas() => Taunted(Fights.Christmas with { codInimigo = [.. TournamentRules.Christmas] }, BattleMode.Christmas)
+        with
+    { Also = RequireChristmasFighter };
+
+    /// <param name="line">Drawn at the press; a preview passes the lowest of each place.</param>
+    public FightOrder OneToOne(int[] line) => Taunted(Fights.OneToOne with { codInimigo = line }, BattleMode.OneToOne);
+
+    /// <summary>The fight against one opponent of the universe arena's board.</summary>
+    public FightOrder Arena(int universe, int place) => Taunted(
+        Fights.Arena.Fight with
+        {
+            Title = $"Universe {universe}",
+            codInimigo = [TournamentRules.torneioEspecialUniverso(universe)[place]],
+        },
+        BattleMode.UniverseArena);
+
+    public static FightOrder Training(Tower tower, Fight floor) => new(Loader.Tournament, floor)
+    {
+        Price = Goods.Item(tower.Ticket),
+        tipoMoeda = tower.tipoMoeda,
+        Mode = BattleMode.Training,
+    };
+
+    public void chamarLutaTorneio01() => Launch(Cup(Session.VerificaTorneio.qtdePontosRank));
+
+    /// <summary>The action of a rung's button: the tickets, then the leader's rarity, then the fight.</summary>
+    public void Rank(Rung rung) => Launch(Rung(rung));
+
+    public void lutaNatal() => Launch(Christmas());
+
+    public void one_To_One() => Launch(OneToOne(TournamentRules.torneioOneToOne(Dice)));
+
+    /// <summary>Records which opponent of the board is being fought, for the board to read when the battle returns.</summary>
+    public void TorneioEspecial(int universe, int place)
+    {
+        var order = Arena(universe, place);
+        if (Launch(order, universe))
+        {
+            var run = Session.InimigosTorneio;
+            (run.qualVetor, run.qualPosicao, run.desconto, run.codInimigoDestroy) =
+                (universe, place, Fights.Arena.Stake(place), order.Fight.codInimigo[0]);
+            verificaQualPerso(Session.Mode.qtdeMeusPerso);
+        }
+    }
+
+    /// <summary>
+    /// Puts arena fighter <paramref name="number"/> at the head of the team: the six slots in turn, then the four borrowed
+    /// reserves. Out of that range, or without its row, the team stays as it is.
+    /// </summary>
+    public void verificaQualPerso(int number)
+    {
+        var (slot, account) = number switch
+        {
+            >= 1 and <= 6 => (number, (int?)null),
+            >= 7 and <= ArenaRun.Fighters => (Slots.Leader, TournamentSaves.FirstArenaAccount + number - 7),
+            _ => (0, null),
+        };
+        var file = Saves.OfSlot(Math.Max(slot, 1));
+        if (slot > 0 && file.FindSlot(slot, account) is not null)
+        {
+            var fighter = TeamFighter.Read(file, slot, account).WithTalents(Session.Talents);
+            fighter.HandOver(Session, Slots.Leader);
+            Log.LogInformation("Personagem 1{Name}", fighter.Block.Nome);
+        }
+    }
+
+    /// <summary>A tower's fight: its ticket, at once and without a taunt. The muscle tower counts its fights.</summary>
+    public void Treino(Tower tower, Fight floor)
+    {
+        if (Game.StartFight(Training(tower, floor), painelFalta) && tower.Counts)
+        {
+            Game.Preferences.Set(MuscleCounter, Capped.Int(Game.Preferences.Get(MuscleCounter) + 1m));
+        }
+    }
+
+    private static FightOrder Taunted(Fight fight, int mode) => new(Loader.Tournament, fight) { Mode = mode, Delay = TauntSeconds };
+
+    private bool Launch(FightOrder order, int universe = 1)
+    {
+        if (!Game.StartFight(order, painelFalta))
+        {
+            return false;
+        }
+
+        Session.VerificaTorneio.universoEscolha = universe;
+        taunt.Show(universe, TournamentRules.Taunt(Dice.Range(1, Taunts + 1)));
+        return true;
+    }
+
+    private void RequireRarity(SaveFile file, Rung rung)
+    {
+        if (Session.VerificaTorneio.RankPerso1 != rung.Rarity)
+        {
+            var (asked, held) = (file.RarityName(rung.Rarity), file.RarityName(Session.VerificaTorneio.RankPerso1));
+            throw new Refusal($"Rung {rung.Number + 1} is fought by a leader of rarity {asked}, and yours is {held}.");
+        }
+    }
+
+    private void RequireChristmasFighter(SaveFile file)
+    {
+        var name = file.LoadSlot(Slots.Leader).Fighter.Name;
+        Log.LogInformation("TESTES CONTAINS {Found}", name.Contains(ChristmasNames[0], StringComparison.Ordinal));
+        if (!ChristmasNames.Any(part => name.Contains(part, StringComparison.Ordinal)))
+        {
+            throw new Refusal("Only a Christmas fighter may take this fight. Put Santa Claus at the head of your team.");
+        }
+    }
+}

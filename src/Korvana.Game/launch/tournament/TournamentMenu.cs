@@ -1,0 +1,86 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>The tournament screen: the ladder, the cups and the arenas, each fight shown before it is fought.</summary>
+public sealed class TournamentMenu(GameContext game, TournamentView view) : Controller(game)
+{
+    private static readonly int[] LowestOneToOne = [1, 10, 10, 20, 20, 30, 40, 40, 50, 60];
+
+    private Escolha_Luta_Torneio launcher = null!;
+    private Escolha_LutaBattleArena arenas = null!;
+    private VerificaTorneio verifica = null!;
+    private Action page = () => { };
+
+    private TournamentState State => Session.VerificaTorneio;
+
+    protected override void Load()
+    {
+        verifica = Attach(new VerificaTorneio(Game, view));
+        launcher = Attach(new Escolha_Luta_Torneio(Game, view.Taunt, view.painelFalta));
+        arenas = Attach(new Escolha_LutaBattleArena(Game, view.painelFalta));
+        view.Ladder.Runs(ShowLadder);
+        view.Cups.Runs(ShowCups);
+        view.Arenas.Runs(ShowArenas);
+        verifica.Refreshed += () => page();
+        ShowLadder();
+    }
+
+    private void ShowLadder()
+    {
+        page = ShowLadder;
+        view.ShowPage(view.Ladder, columns: 5);
+        var (file, held) = (Saves.Main, State.RankPerso1);
+        (view.Heading.Text, view.Leader.Text) = ("Climb the ladder", $"Your leader's rarity: {file.RarityName(held)}");
+        foreach (var rung in TournamentRules.Ladder)
+        {
+            var rarity = file.RarityName(rung.Rarity);
+            Offer(launcher.Rung(rung), rung.Operation, () => launcher.Rank(rung), Prizes(TournamentRules.RungPrize(rung.Mode)),
+                $"Leader: {rarity}", rung.Rarity == held ? null : $"Needs a leader of rarity {rarity}");
+        }
+    }
+
+    private void ShowCups()
+    {
+        page = ShowCups;
+        view.ShowPage(view.Cups, columns: 3);
+        var rank = State.qtdePontosRank;
+        (view.Heading.Text, view.Leader.Text) = ("Cups and special fights", $"Cup rounds won: {Math.Min(rank, TournamentRules.CupTables - 1)} of 11");
+        if (!verifica.CupClosed)
+        {
+            var prize = TournamentRules.CupPrize(rank) is { } goods ? Prizes(goods) : "No prize is left: every round is won.";
+            Offer(launcher.Cup(rank), nameof(launcher.chamarLutaTorneio01), launcher.chamarLutaTorneio01, prize, $"Round {rank + 1}");
+        }
+
+        Offer(launcher.Christmas(), nameof(launcher.lutaNatal), launcher.lutaNatal,
+            "Only a leader named Claus or Noel may enter. " + Prizes(TournamentRules.Prize(10_000, 25, 0)), "Ten in a row");
+        Offer(launcher.OneToOne(LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
+            "Ten opponents are drawn at the gate. " + Prizes(TournamentRules.Prize(5_000, 20, 0)), "Drawn at the gate", unknown: true);
+    }
+
+    private void ShowArenas()
+    {
+        page = ShowArenas;
+        view.ShowPage(view.Arenas, columns: 3);
+        (view.Heading.Text, view.Leader.Text) = ("The arenas", $"Reserve fighters: {Saves.Main.CountReserve():N0}");
+        var universe = launcher.Arena(ArenaRun.Universes[0], 0) with { Price = Goods.Item(TournamentRules.ArenaTicket) };
+        Offer(universe with { Fight = universe.Fight with { Title = "Universe Arena" } }, nameof(verifica.EntrarTorneioArena),
+            verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten: beat as many as time allows.",
+            "Four reserves join in", caption: "Enter");
+        Offer(Escolha_LutaBattleArena.TournamentArena(Content), nameof(arenas.EntrarTorneioArena), arenas.EntrarTorneioArena,
+            Prizes(TournamentRules.Prize(9_999_999, 300, 50)), "Ten champions");
+        Offer(Escolha_LutaBattleArena.GodArena(Content), nameof(arenas.EntrarGodArena), arenas.EntrarGodArena,
+            Prizes(TournamentRules.Prize(99_999_999, 1_000, 200)), "Ten gods");
+    }
+
+    private void Offer(
+        FightOrder order, string operation, Action run, string note, string detail, string? blocked = null, bool unknown = false,
+        string caption = "Fight")
+    {
+        if (Game.Preview(order) is { } preview)
+        {
+            view.Offer(new FightEntry(operation, run, preview, note, detail) { Blocked = blocked, Unknown = unknown, Caption = caption });
+        }
+    }
+
+    private static string Prizes(IEnumerable<Goods> prize) =>
+        "A win pays " + string.Join(", ", prize.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString())) + ".";
+}

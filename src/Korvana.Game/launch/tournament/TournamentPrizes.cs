@@ -1,0 +1,42 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>How the tournament screen settles the battle that came back to it.</summary>
+/// <param name="Prize">Currencies and items, paid as one.</param>
+/// <param name="RaisesRank">The cup's win: the story rank goes up by one.</param>
+/// <param name="Christmas">Counts a win of the Christmas fight.</param>
+public sealed record Settlement(string Title, Goods[] Prize, bool RaisesRank = false, bool Christmas = false)
+{
+    /// <summary>A lost tournament fight: no prize, only the panel.</summary>
+    public bool Lost => Prize.Length == 0;
+}
+
+/// <summary>The one table of what each battle mode pays back on the tournament screen.</summary>
+public static class TournamentPrizes
+{
+    public const int TirsenTicket = 74;
+    public const int VillainEnergy = 9;
+    public const int ChristmasReward = 89;
+    public const int CaptureBall = 95;
+
+    /// <summary>Null where nothing is to be settled, and the mode stays as it is.</summary>
+    public static Settlement? Settle(int mode, int storyRank, Dice dice) => mode switch
+    {
+        BattleMode.CupWon => TournamentRules.CupPrize(storyRank) is { } prize
+            ? new($"Cup round {storyRank + 1} won!", prize, RaisesRank: true)
+            : null,
+        BattleMode.TournamentLost => new("Defeated", []),
+        >= BattleMode.FirstRung and <= BattleMode.FirstRung + TournamentRules.LastRung =>
+            new($"Rung {mode - BattleMode.FirstRung + 1} cleared!", TournamentRules.RungPrize(mode)),
+        BattleMode.OneToOne => new("One to one won!", [.. TournamentRules.Prize(5_000, 20, 0), ItemPrize(dice)]),
+        BattleMode.Christmas => new(
+            "Merry Christmas!", [.. TournamentRules.Prize(10_000, 25, dice.Range(0, 2)), ChristmasPrize(dice)], Christmas: true),
+        BattleMode.TournamentArena => new("Tournament arena won!", [.. TournamentRules.Prize(9_999_999, 300, 50), ItemPrize(dice)]),
+        BattleMode.GodArena => new("God arena won!", [.. TournamentRules.Prize(99_999_999, 1_000, 200), ItemPrize(dice)]),
+        _ => null,
+    };
+
+    /// <summary>One time in three a Tirsen ticket, otherwise five villain energies.</summary>
+    private static Goods ItemPrize(Dice dice) => dice.Range(0, 3) == 2 ? Goods.Item(TirsenTicket) : Goods.Item(VillainEnergy, 5);
+
+    private static Goods ChristmasPrize(Dice dice) => dice.Range(0, 3) == 2 ? Goods.Item(ChristmasReward) : Goods.Item(CaptureBall);
+}

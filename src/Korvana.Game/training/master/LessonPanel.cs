@@ -1,0 +1,27 @@
+namespace Korvana.Game.Training;
+
+/// <summary>What the chosen lesson would bring, what it brought, or why it was not saved.</summary>
+public sealed class LessonPanel : GainsPanel
+{
+    public void ShowForecast(string title, OwnedFighter fighter, Converted least, Converted most, bool spendsPoints = true)
+    {
+        Skin = new PanelSkin(Theme.Panel);
+        Show(
+            title,
+            Theme.Paper,
+            $"Fighting power becomes {Range(least.Gains.Power, most.Gains.Power)}",
+            of => "+" + Range(of(least.Gains), of(most.Gains)),
+            fighter.Points <= 0 ? $"{fighter.Name} has no training points yet: win fights to earn them."
+                : spendsPoints ? $"Turns all {fighter.Points:N0} training points into stats."
+                : $"Trains with all {fighter.Points:N0} training points and keeps them.");
+    }
+
+    public void ShowDone(Converted converted, string note)
+    {
+        Skin = new PanelSkin(Theme.Raised, Chosen: true);
+        Show("Training complete!", Theme.Gold, $"Fighting power {converted.Gains.Power:N0}", of => $"{of(converted.Gains):N0} +", note);
+        Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
+    }
+
+    private static string Range(long least, long most) => least == most ? $"{least:N0}" : $"{least:N0} to {most:N0}";
+}
