@@ -192,6 +192,24 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TheRoomOffersTheTrainingChosenOnTheLastVisitAndShowsTheOneUnderWay()
+    {
+        using var game = Ready(3);
+        Visit(game, 3);
+        game.Press("escolha#3");
+        game.Open(Telas.PersonagemTreino(3));
+        Visit(game, 3);
+        game.Expect("Treino de 7 Horas Selecionado");
+        Assert.True(game.Sight.CanPress("selecaoEscolhas"));
+
+        game.Choose("escolhas", 0);
+        game.Arrange(saves => saves.Main.StoreTraining(3, new TimedTraining(2, game.Time.Now, game.Time.Now.AddHours(3))));
+        Visit(game, 3);
+        game.Expect("Treino de 3 Horas Selecionado");
+        Assert.False(game.Sight.CanPress("selecaoEscolhas"));
+    }
+
+    [Fact]
     public void AStartNeverOverwritesATrainingStoredSinceTheRoomOpened()
     {
         using var game = Ready(3);
