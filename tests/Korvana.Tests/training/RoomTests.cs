@@ -165,6 +165,7 @@ public sealed class RoomTests
         Assert.Equal(otherGold, game.Saves.OfSlot(7 - slot).LoadAccount().TamGold);
         Assert.Equal(!finished, game.Saves.OfSlot(slot).LoadSlot(slot).Training.Running);
         Assert.Equal(finished, game.Fighter(slot).Stats.Hp > Start.Hp);
+        Assert.Equal(!finished, game.Sight.CanPress("chamarTermino"));
     }
 
     [Theory]

@@ -183,9 +183,13 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
     /// <summary>The food of each option that the account holds. It is kept in the main file for every slot.</summary>
     private int[] Qtde_Itens_Sala() => [.. RoomOption.All.Select(option => Saves.Main.Held(option.Tickets))];
 
+    /// <summary>Says why nothing was done; the countdown of a training under way stays in sight.</summary>
     private void Refuse(string reason)
     {
         Game.Refuse(reason);
-        view.ShowResult().ShowFailure(reason);
+        if (Running is null)
+        {
+            view.ShowResult().ShowFailure(reason);
+        }
     }
 }
