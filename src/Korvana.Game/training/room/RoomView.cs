@@ -130,7 +130,7 @@ public sealed class CountdownPanel : Row
     /// <param name="secondsLeft">Null while network time is unknown.</param>
     public void ShowTime(string clock, double? secondsLeft, RoomOption option)
     {
-        qtdeResets.Text = clock;
+        (qtdeResets.Text, heading.Text) = (clock, $"Training of {option.Words} {(secondsLeft <= 0 ? "finished" : "under way")}");
         var total = option.Length.TotalSeconds;
         progress.Set((decimal)(secondsLeft is { } left ? Math.Clamp(total - left, 0, total) : 0), (decimal)total);
     }
