@@ -1,6 +1,7 @@
 using Korvana.Game.Acquisition;
 using Korvana.Game.Fighters;
 using Korvana.Game.Launch;
+using Korvana.Game.Story;
 
 namespace Korvana.Game;
 
@@ -34,6 +35,10 @@ public static class ScreenTable
         screens[Telas.Batalha] = Battle.New_InicioBatalha.Make;
 
         // Story
+        foreach (var screen in (string[])[Telas.Historia, Telas.Historia_Nova, Telas.Historia_Humano, Telas.Treino])
+        {
+            screens[screen] = game => Screen.Of(new StoryView(game, "Story"), view => new escolha_Historia(game, view));
+        }
 
         // Planet maps
 
