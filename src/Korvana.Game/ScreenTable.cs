@@ -41,6 +41,10 @@ public static class ScreenTable
         }
 
         // Planet maps
+        foreach (var planet in Planets.All)
+        {
+            screens[planet.Map] = game => Screen.Of(new MapView(game, MapPlace.Of(game.Host.Content, planet.Map)), view => new Mapa(game, view));
+        }
 
         // Challenges and arenas
         screens[Telas.Hesdrom] = game => Challenge(game, Challenger.Hesdrom);

@@ -159,7 +159,8 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
         var open = Session.verificaQtdePontos.qtdePontos >= least;
         view.ShowChapter(Chapter, chapter, least, open);
         var why = chapter is null ? "Choose a chapter first" : null;
-        view.Episodio.Block(why ?? (open ? null : $"Needs {least:N0} story points"));
+        view.Episodio.Block(why);
+        view.Episodio.Note = open ? "" : $"Needs {least:N0} story points";
         if (!view.audioEpisodio.Visible)
         {
             view.botaoTreino.Block(why);
