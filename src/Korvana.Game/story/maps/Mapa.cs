@@ -98,7 +98,7 @@ public sealed class Mapa(GameContext game, MapView view) : Controller(game)
         }
 
         var moving = way != SKPoint.Empty && !view.Busy && !Game.Screens.Changing;
-        if (moving)
+        if (moving && seconds > 0)
         {
             var length = (float)Math.Sqrt(way.X * way.X + way.Y * way.Y);
             var step = new SKPoint(way.X / length * Walking.Speed * (float)seconds, way.Y / length * Walking.Speed * (float)seconds);
@@ -110,6 +110,7 @@ public sealed class Mapa(GameContext game, MapView view) : Controller(game)
         }
 
         view.Leader.Set(FigureFlags.andar, moving);
+
     }
 
     /// <summary>Walks towards the point pressed.</summary>
