@@ -80,3 +80,38 @@ public class ArenaTests
         Assert.Equal((BattleMode.GodArena, 129), (session.Mode.tipoResultadoBattle, session.Dados_Batalha._Inimigo_Cod[10]));
     }
 }
+
+public class TicketArenaTests
+{
+    [Fact]
+    public void The_ticket_arenas_show_their_line_and_ticket_and_send_the_battle_back_to_the_tournament()
+    {
+        using var game = LaunchRig.Start(file => file.SetItem(49, 0));
+        var panel = new TicketArenasPanel().At(20, 100, 1000);
+        game.Stage.Load("Host", new Screen(new Node { panel, panel.painelFalta }, new TicketArenas(game.Game, panel)));
+        game.Settle();
+        game.Expect("Tournament Ticket: 0 held");
+        game.Press("EntrarTorneioArena");
+        game.Expect("You need");
+        game.Press("OK");
+
+        game.Arrange(saves => saves.Main.SetItem(49, 1));
+        game.Press("EntrarTorneioArena");
+
+        Assert.Equal((651, BattleMode.TournamentArena, Telas.Torneio, 0),
+            (game.Foe().Cod, game.Session.Mode.tipoResultadoBattle, game.Session.Selecao.linkMapa, game.Saves.Main.carregarItens(49)));
+    }
+
+    [Theory]
+    [InlineData(Telas.Battle_Arena, BattleMode.GodArena, BattleMode.None)]
+    [InlineData(Telas.Battle_Arena, BattleMode.TournamentArena, BattleMode.None)]
+    [InlineData(Telas.Torneio, BattleMode.GodArena, BattleMode.TournamentLost)]
+    [InlineData(Telas.Torneio, BattleMode.FirstRung + 3, BattleMode.TournamentLost)]
+    [InlineData(Telas.Historia_Humano, BattleMode.Infinity, BattleMode.Infinity)]
+    public void A_defeat_or_a_flight_leaves_no_arena_prize_waiting(string linkMapa, int before, int after)
+    {
+        var mode = new ModeState { tipoResultadoBattle = before };
+        mode.Lost(linkMapa);
+        Assert.Equal(after, mode.tipoResultadoBattle);
+    }
+}

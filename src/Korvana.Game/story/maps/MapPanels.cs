@@ -46,7 +46,7 @@ public sealed class NpcDialogue : Modal
             textodescricao.At(196, 56, 760, 124),
             new Box(WellSkin.Dark) { picture.At(6, 6, 88, 88) }.At(980, 18, 100, 100),
             progress.At(980, 130, 240, 12),
-            Advance.At(1096, 18, 126, 100),
+            Advance.At(1096, 30, 128, 76),
         ]);
     }
 
