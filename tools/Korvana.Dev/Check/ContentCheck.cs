@@ -20,6 +20,9 @@ public static class ContentCheck
         LaunchClaims.ArenaEntries,
         OfferClaims.PoolsAndCosts,
         OfferClaims.ShopCurrencies,
+        StoryClaims.Chapters,
+        StoryClaims.Comics,
+        StoryClaims.Maps,
         ResourceClaims.ByCatalogueCode,
         ResourceClaims.Fixed,
     ];

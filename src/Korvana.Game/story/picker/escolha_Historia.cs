@@ -128,7 +128,11 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
     {
         if (Game.Try(() => Saves.Main.atualizaSemLuta(valorPontosTreino), Game.Refuse))
         {
-            Log.LogInformation("{Slots}- Aumentou: {Points}", Slots.Count, valorPontosTreino);
+            foreach (var slot in Slots.All)
+            {
+                Log.LogInformation("{Slot}- Aumentou: {Points}", slot, valorPontosTreino);
+            }
+
             view.lbResposta.Text = "Você ganhou " + valorPontosTreino + " Pontos Treino";
         }
     }
