@@ -13,7 +13,7 @@ public sealed class MapView : ScreenFrame
     {
         World = place;
         Ground.At(0, 80, Stage.Width, Stage.Height - 80);
-        Scenery.AddRange([Ground, Grass, Actors]);
+        Scenery.AddRange([Ground, Grass, Actors, Balloons]);
         foreach (var area in place.Encounters)
         {
             Grass.Add(new EncounterArea(Leader).At(area[0], area[1], area[2], area[3]));
@@ -39,6 +39,9 @@ public sealed class MapView : ScreenFrame
 
     /// <summary>All who stand on the map, drawn from back to front.</summary>
     public ActorLayer Actors { get; } = new();
+
+    /// <summary>What those on the map say, over all of them.</summary>
+    public Node Balloons { get; } = new();
 
     public FigureView Leader { get; } = new() { Scale = .62f };
 
@@ -68,8 +71,12 @@ public sealed class MapView : ScreenFrame
         || Stage?.ScreenView?.Children.OfType<Modal>().Any(modal => modal.Visible) == true;
 
     /// <summary>Someone who stands on the map, pressed to talk or to fight.</summary>
-    public MapActor AddActor(int figure, SKPoint at, string name, bool enemy = false) =>
-        Actors.Add(new MapActor(enemy ? Paths.EnemyFigure(figure) : Paths.FighterFigure(figure), name, at));
+    public MapActor AddActor(int figure, SKPoint at, string name, bool enemy = false)
+    {
+        var actor = Actors.Add(new MapActor(enemy ? Paths.EnemyFigure(figure) : Paths.FighterFigure(figure), name, at));
+        Balloons.Add(actor.Balloon);
+        return actor;
+    }
 
     /// <summary>An area that notices the leader, beside the actors.</summary>
     public TriggerArea Notice(SKRect area) => Grass.Add(new TriggerArea(Leader).At(area.Left, area.Top, area.Width, area.Height));
@@ -102,7 +109,7 @@ public sealed class MapActor : Button
         this.At(feet.X - Wide / 2, feet.Y - Tall + Foot, Wide, Tall);
         Figure = Add(new FigureView(figure) { Scale = .55f, FitWithin = new SKSize(150, Tall - 20), Mirrored = true }.At(Wide / 2, Tall - Foot));
         name = Add(new Chip(caption, Theme.Paper));
-        Balloon = Add(new Row(padding: 10) { Words }.Skinned(new BalloonSkin(Wide / 2 + 50)).Hidden());
+        Balloon = new Row(padding: 10) { Words }.Skinned(new BalloonSkin(Wide / 2 + 50)).Hidden();
     }
 
     public SKPoint Feet { get; }
@@ -113,6 +120,7 @@ public sealed class MapActor : Button
 
     public Label Words { get; } = new Label(Theme.Note.Sized(14).In(Theme.Ink)).Wrapped(middle: true).Centred();
 
+    /// <summary>What it says, which the map shows over everyone.</summary>
     public Row Balloon { get; }
 
     /// <summary>Dims the name of a fight that is not open yet.</summary>
@@ -126,7 +134,7 @@ public sealed class MapActor : Button
         var width = Math.Min(name.NaturalWidth() ?? 80, 200);
         name.At(Wide / 2 - width / 2, Tall - Foot + 6, width);
         var words = Words.NaturalHeight(216) ?? 30;
-        Balloon.At(Wide / 2 - 110 - 50, -words - 12, 240, words + 24);
+        Balloon.At(X + Wide / 2 - 160, Y - words - 12, 240, words + 24);
         base.Arrange();
     }
 

@@ -34,7 +34,12 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
         sagas = Attach(new Sagas(Game, view));
         view.Episodio.Runs(verificaHistoria);
         view.botaoTreino.Runs(verificaTreino);
-        view.escolhas.Chosen += _ => ShowChapter();
+        view.escolhas.Value = Session.verificaQtdePontos.capitulo;
+        view.escolhas.Chosen += chapter =>
+        {
+            Session.verificaQtdePontos.capitulo = chapter;
+            ShowChapter();
+        };
         points.Changed += ShowChapter;
         ShowChapter();
     }
