@@ -39,7 +39,11 @@ public sealed class StoryView : ScreenFrame
                 Theme.Note).Wrapped().Sized(height: 40),
             new Row(gap: 12) { Episodio.Growing(), botaoTreino.Growing() }.Sized(height: 66),
         ]);
-        painelEsperar.AddRange([new Box(new WellSkin(Theme.Night.Opacity(.85f), 0)), nomeEpisodioExibido2.At(14, 0, 406)]);
+        painelEsperar.AddRange([
+            new Box(new WellSkin(Theme.Night.Opacity(.85f), 0)),
+            nomeEpisodioExibido2.At(14, 2, 406, 26),
+            new Label("Preparing the fight…", Theme.Note.In(Theme.Paper)).Centred().At(14, 28, 406, 20),
+        ]);
 
         Add(Points.At(Right, Top, Span, 44));
         Add(new Column(gap: 8, padding: 16)
@@ -117,7 +121,7 @@ public sealed class StoryView : ScreenFrame
     /// <summary>The drawn episode, at once or after its intro.</summary>
     public void ShowEpisode(Episode episode, bool fight)
     {
-        (imagemEpisodio.Path, nomeEpisodioExibido.Text, nomeEpisodioExibido2.Text) = (episode.Picture, episode.Name, "Preparing the fight…");
+        (imagemEpisodio.Path, nomeEpisodioExibido.Text, nomeEpisodioExibido2.Text) = (episode.Picture, episode.Name, episode.Name);
         (abaixar.Visible, audioEpisodio.Visible, painelEsperar.Visible) = (false, true, fight);
         imagemEpisodio.Animate(.4, t => (imagemEpisodio.Opacity, imagemEpisodio.Zoom) = (t, 1.08f - .08f * t));
         audioEpisodio.Animate(.3, t => audioEpisodio.Zoom = t, Ease.Pop);
