@@ -9,6 +9,7 @@ internal static class Program
           shots DIR [--only TEXT]
           monkey [--seed N] [--steps N]
           check
+          campaign [--seed N]
         """;
 
     private static int Main(string[] args)
@@ -22,6 +23,7 @@ internal static class Program
                 "shots" => Shots.Write(arguments),
                 "monkey" => Monkey.Play(arguments),
                 "check" => ContentCheck.Run(arguments),
+                "campaign" => Campaign.Play(arguments),
                 _ => throw new StartException(Usage),
             };
         }

@@ -1,0 +1,148 @@
+namespace Korvana.Dev;
+
+/// <summary>
+/// Plays a fresh account from the title to the story's end by pressing buttons, as a patient player would, and prints a row
+/// for each chapter. It only reads the save files; every change to them is the game's own.
+/// </summary>
+public sealed class Campaign(Driver game, TextWriter output)
+{
+    /// <summary>More game time than this is a campaign that does not end.</summary>
+    public static readonly TimeSpan Longest = TimeSpan.FromHours(48);
+
+    private readonly SaveAudit audit = new(game.Saves);
+    private readonly DateTime start = game.Time.Now;
+    private readonly List<ChapterRow> rows = [];
+    private ChapterRow row = new(0);
+    private TimeSpan? firstRankUp;
+    private TimeSpan? firstNewFighter;
+    private int fightersAtStart;
+
+    public IReadOnlyList<ChapterRow> Rows => rows;
+
+    /// <summary>The game time played so far: frames and the hours skipped.</summary>
+    public TimeSpan Played => game.Time.Now - start;
+
+    public static int Play(Arguments arguments)
+    {
+        var seed = arguments.Option<int>("--seed") ?? 1;
+        arguments.End();
+        using var game = new Driver(new DriverOptions { Seed = seed });
+        var campaign = new Campaign(game, Console.Out);
+        Console.WriteLine($"seed {seed}");
+        campaign.Run();
+        return 0;
+    }
+
+    public void Run()
+    {
+        output.WriteLine(ChapterRow.Heading);
+        var player = new CampaignPlayer(game, this);
+        player.Register();
+        fightersAtStart = Fighters();
+        while (Account().StoryMarker != StoryMarker.Dialogo(8))
+        {
+            if (Played > Longest)
+            {
+                throw new DriverException($"The story is not over after {Longest.TotalHours} hours of game time, at {Account().StoryMarker}.\n{game.Sight}");
+            }
+
+            player.PlayAWhile();
+        }
+
+        output.WriteLine($"story over after {Played:h\\:mm\\:ss} of game time; first rank-up {Moment(firstRankUp)}, first new fighter {Moment(firstNewFighter)}");
+    }
+
+    /// <summary>What the player's account holds now.</summary>
+    public Account Account() => game.Saves.Main.LoadAccount(Accounts.Player);
+
+    /// <summary>Checks the save after an action of the player's and notes what it changed.</summary>
+    public void Noted()
+    {
+        audit.Check();
+        firstRankUp ??= Ranks.Of(Account().RankPoints).Number > 0 ? Played : null;
+        firstNewFighter ??= fightersAtStart > 0 && Fighters() > fightersAtStart ? Played : null;
+    }
+
+    /// <summary>A fight has ended after that many commands.</summary>
+    public void Fought(bool won, int commands)
+    {
+        row.Fought(won, commands);
+        Noted();
+    }
+
+    /// <summary>A comic has been read: its chapter is over.</summary>
+    public void Read(int comic)
+    {
+        if (comic > row.Chapter)
+        {
+            Close(comic - 1);
+        }
+
+        Console.Error.WriteLine($"{Played:h\\:mm\\:ss} read comic {comic}");
+    }
+
+    private void Close(int chapter)
+    {
+        var began = rows.Count > 0 ? rows[^1].Ended : TimeSpan.Zero;
+        var done = row with { Chapter = chapter, Ended = Played, FirstRankUp = Within(firstRankUp), FirstNewFighter = Within(firstNewFighter) };
+        rows.Add(done);
+        output.WriteLine(done.Line(began));
+
+        TimeSpan? Within(TimeSpan? moment) => moment > began ? moment : null;
+        output.Flush();
+        row = new ChapterRow(chapter + 1);
+    }
+
+    private int Fighters() => game.Saves.Main.LoadReserve().Count;
+
+    private static string Moment(TimeSpan? time) => time is { } at ? $"at {at:h\\:mm\\:ss}" : "never";
+}
+
+/// <summary>
+/// What a chapter took: game time, fights, and the commands of the fights that were won. The first rank-up and the first new
+/// fighter show in the chapter where they came, as moments of the whole campaign.
+/// </summary>
+public sealed record ChapterRow(int Chapter)
+{
+    /// <summary>Chapter 0 is the way to the first comic: registration, the guide and the demonstration battle.</summary>
+    public const string Heading = "chapter   game time   won   lost   median commands   first rank-up   first new fighter";
+
+    private readonly List<int> wonCommands = [];
+
+    public TimeSpan Ended { get; init; }
+
+    public int Won { get; private set; }
+
+    public int Lost { get; private set; }
+
+    public TimeSpan? FirstRankUp { get; init; }
+
+    public TimeSpan? FirstNewFighter { get; init; }
+
+    public double MedianCommands => wonCommands.Count == 0 ? 0 : Median(wonCommands);
+
+    public void Fought(bool won, int commands)
+    {
+        if (won)
+        {
+            Won++;
+            wonCommands.Add(commands);
+        }
+        else
+        {
+            Lost++;
+        }
+    }
+
+    public string Line(TimeSpan began) =>
+        $"{Chapter,7}   {Ended - began,9:h\\:mm\\:ss}   {Won,3}   {Lost,4}   {MedianCommands,15:0.#}   {Time(FirstRankUp),13}   {Time(FirstNewFighter),17}";
+
+    private static double Median(List<int> values)
+    {
+        var sorted = values.Order().ToList();
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2.0;
+    }
+
+    private static string Time(TimeSpan? time) => time is { } at ? at.ToString("h\\:mm\\:ss") : "-";
+}

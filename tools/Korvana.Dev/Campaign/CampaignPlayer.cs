@@ -1,0 +1,164 @@
+using Korvana.Game.Battle;
+using Korvana.Game.Launch;
+using Korvana.Game.Story;
+
+namespace Korvana.Dev;
+
+/// <summary>How the campaign plays: what it presses on each screen. It sees what a player sees and reads nothing else.</summary>
+public sealed class CampaignPlayer(Driver game, Campaign campaign)
+{
+    private const int MostCommands = 400;
+
+    /// <summary>Story episodes between two visits to the training and draw screens.</summary>
+    private const int EpisodesPerRound = 10;
+
+    private const string Attack = "escolheAtaquePerso";
+
+    /// <summary>From the title: a new account, the guide's speech on the hub and the demonstration battle.</summary>
+    public void Register()
+    {
+        game.Press("Logar");
+        game.Press("selecionarHumano");
+        game.Press("Esperar");
+        game.WaitUntil(() => game.Screen == Telas.Principal, "the hub", 120);
+        game.Settle();
+        for (var presses = 0; game.Screen == Telas.Principal; presses++)
+        {
+            if (presses > 100)
+            {
+                throw new DriverException($"The guide's speech on the hub does not end.\n{game.Sight}");
+            }
+
+            if (game.Sight.CanPress("SelecionarConversa"))
+            {
+                game.Press("SelecionarConversa");
+            }
+
+            game.Wait(.5);
+        }
+
+        Fight();
+    }
+
+    /// <summary>A round of the story, then what the points it brought can buy.</summary>
+    public void PlayAWhile()
+    {
+        Story();
+    }
+
+    /// <summary>Reads the comic that is due, then plays story episodes of the furthest chapter open.</summary>
+    private void Story()
+    {
+        OpenStory();
+        for (var episode = 0; episode < EpisodesPerRound && OnStory; episode++)
+        {
+            ChooseFurthestChapter();
+            ReadComic();
+            if (campaign.Account().StoryMarker == StoryMarker.Dialogo(8))
+            {
+                return;
+            }
+
+            game.Press("verificaHistoria");
+            game.Wait(escolha_Historia.FightDelay + Driver.FrameSeconds);
+            game.Settle();
+            if (game.Screen == Telas.Batalha)
+            {
+                Fight();
+            }
+            else
+            {
+                game.WaitUntil(() => game.Sight.CanPress("verificaHistoria"), "the episode's end");
+                campaign.Noted();
+            }
+        }
+    }
+
+    private bool OnStory => game.Stage.ScreenView is StoryView;
+
+    private void OpenStory()
+    {
+        if (!OnStory)
+        {
+            Hub();
+            game.Go("minhaHistoria");
+        }
+    }
+
+    /// <summary>Back to the hub from wherever the last fight or screen left the player.</summary>
+    private void Hub()
+    {
+        for (var steps = 0; game.Screen != Telas.Principal; steps++)
+        {
+            if (steps > 5 || !game.Sight.CanPress("entrarInicio"))
+            {
+                throw new DriverException($"There is no way back to the hub.\n{game.Sight}");
+            }
+
+            game.Go("entrarInicio");
+        }
+    }
+
+    private void ChooseFurthestChapter()
+    {
+        var points = campaign.Account().StoryPoints;
+        var furthest = StoryGates.Chapters.Count(least => points >= least);
+        var picker = game.Stage.ScreenView is StoryView view ? view.escolhas : throw new DriverException("The story screen is not open.");
+        if (picker.Value != furthest)
+        {
+            game.Choose("escolhas", furthest);
+        }
+    }
+
+    private void ReadComic()
+    {
+        if (!game.Sight.CanPress("historias"))
+        {
+            return;
+        }
+
+        var marker = campaign.Account().StoryMarker;
+        game.Press("historias");
+        for (var pages = 0; campaign.Account().StoryMarker == marker; pages++)
+        {
+            game.Press(pages < 100 ? "chamarHistoria" : throw new DriverException($"The comic does not end.\n{game.Sight}"));
+        }
+
+        campaign.Noted();
+        campaign.Read(int.Parse(marker[^3..]));
+    }
+
+    /// <summary>Plays the open battle to its end with the strongest command on offer, then leaves by the result panel.</summary>
+    private void Fight()
+    {
+        game.Settle();
+        var view = game.BattleView();
+        game.AwaitTurn();
+        var commands = 0;
+        while (!view.Results.Settled)
+        {
+            if (view.Help.Visible)
+            {
+                game.Press(view.Help.Close);
+                game.Wait(.5);
+                continue;
+            }
+
+            game.Turn(++commands <= MostCommands ? Attack : throw new DriverException($"The battle is not over after {MostCommands} commands."));
+        }
+
+        var won = view.Results.Victory.Visible;
+        campaign.Fought(won, commands);
+        for (var waited = 0d; game.Screen == Telas.Batalha; waited += .5)
+        {
+            // A rank-up or a gift panel may stand over the way back.
+            if (new[] { "Fechar", "voltarMapa" }.FirstOrDefault(game.Sight.CanPress) is { } way)
+            {
+                game.Press(way);
+            }
+
+            game.Wait(waited < 30 ? .5 : throw new DriverException($"The battle's result panel has no way on.\n{game.Sight}"));
+            game.Settle();
+        }
+    }
+}
