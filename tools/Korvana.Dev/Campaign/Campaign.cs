@@ -9,6 +9,11 @@ public sealed class Campaign(Driver game, TextWriter output)
     /// <summary>More game time than this is a campaign that does not end.</summary>
     public static readonly TimeSpan Longest = TimeSpan.FromHours(48);
 
+    private static readonly TimeSpan WholeStory = TimeSpan.FromHours(8);
+    private static readonly TimeSpan FirstRewards = TimeSpan.FromMinutes(15);
+    private const int FewestCommands = 3;
+    private const int MostCommands = 15;
+
     private readonly SaveAudit audit = new(game.Saves);
     private readonly DateTime start = game.Time.Now;
     private readonly List<ChapterRow> rows = [];
@@ -30,15 +35,44 @@ public sealed class Campaign(Driver game, TextWriter output)
         var campaign = new Campaign(game, Console.Out);
         Console.WriteLine($"seed {seed}");
         campaign.Run();
-        return 0;
+        var faults = campaign.Faults().ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Where the campaign played worse than a new player should: too long, too short or too long fights, too many defeats, a late start.</summary>
+    public IEnumerable<string> Faults()
+    {
+        if (Played > WholeStory)
+        {
+            yield return $"The story took {Played:h\\:mm} of game time, more than {WholeStory.TotalHours} hours.";
+        }
+
+        foreach (var chapter in rows.Where(chapter => chapter.Won + chapter.Lost > 0))
+        {
+            if (chapter.MedianCommands is < FewestCommands or > MostCommands)
+            {
+                yield return $"In chapter {chapter.Chapter} a won fight took {chapter.MedianCommands} commands, not {FewestCommands} to {MostCommands}.";
+            }
+
+            if (chapter.Lost >= chapter.Won)
+            {
+                yield return $"In chapter {chapter.Chapter} {chapter.Lost} fights were lost and only {chapter.Won} won.";
+            }
+        }
+
+        foreach (var (what, moment) in new[] { ("rank-up", firstRankUp), ("new fighter", firstNewFighter) }.Where(first => !(first.Item2 <= FirstRewards)))
+        {
+            yield return $"The first {what} came {Moment(moment)}, not within {FirstRewards.TotalMinutes} minutes.";
+        }
     }
 
     public void Run()
     {
         output.WriteLine(ChapterRow.Heading);
         var player = new CampaignPlayer(game, this);
-        player.Register();
         fightersAtStart = Fighters();
+        player.Register();
         while (Account().StoryMarker != StoryMarker.Dialogo(8))
         {
             if (Played > Longest)
@@ -60,7 +94,7 @@ public sealed class Campaign(Driver game, TextWriter output)
     {
         audit.Check();
         firstRankUp ??= Ranks.Of(Account().RankPoints).Number > 0 ? Played : null;
-        firstNewFighter ??= fightersAtStart > 0 && Fighters() > fightersAtStart ? Played : null;
+        firstNewFighter ??= Fighters() > fightersAtStart ? Played : null;
     }
 
     /// <summary>A fight has ended after that many commands.</summary>
@@ -78,7 +112,6 @@ public sealed class Campaign(Driver game, TextWriter output)
             Close(comic - 1);
         }
 
-        Console.Error.WriteLine($"{Played:h\\:mm\\:ss} read comic {comic}");
     }
 
     private void Close(int chapter)

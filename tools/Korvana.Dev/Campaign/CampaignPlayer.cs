@@ -44,6 +44,43 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     public void PlayAWhile()
     {
         Story();
+        Train();
+        Draw();
+    }
+
+    /// <summary>Turns each slot's training points into stats with the master's free lesson.</summary>
+    private void Train()
+    {
+        Hub();
+        game.Press("abrirTreino");
+        game.Go("Master's training");
+        foreach (var slot in Slots.All)
+        {
+            game.Go($"Personagem_{slot:00}");
+            game.Press("escolha#1");
+            if (game.Sight.CanPress("selecaoEscolhas"))
+            {
+                game.Press("selecaoEscolhas");
+                game.Wait(3);
+            }
+        }
+
+        campaign.Noted();
+    }
+
+    /// <summary>Draws new fighters at the first premium offer while the purse allows it.</summary>
+    private void Draw()
+    {
+        Hub();
+        game.Press("abrirSorteios");
+        game.Go("Premium Draws");
+        for (var draws = 0; draws < 3 && game.Sight.Shows("You have all it takes") && game.Sight.CanPress("verificaQtde01"); draws++)
+        {
+            game.Press("verificaQtde01");
+            game.WaitUntil(() => game.Sight.CanPress("Fechar"), "the new fighter");
+            game.Press("Fechar");
+            campaign.Noted();
+        }
     }
 
     /// <summary>Reads the comic that is due, then plays story episodes of the furthest chapter open.</summary>
