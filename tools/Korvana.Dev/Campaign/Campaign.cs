@@ -17,6 +17,7 @@ public sealed class Campaign(Driver game, TextWriter output)
     private readonly SaveAudit audit = new(game.Saves);
     private readonly DateTime start = game.Time.Now;
     private readonly List<ChapterRow> rows = [];
+    private readonly SortedDictionary<string, int> done = [];
     private ChapterRow row = new(0);
     private TimeSpan? firstRankUp;
     private TimeSpan? firstNewFighter;
@@ -84,6 +85,7 @@ public sealed class Campaign(Driver game, TextWriter output)
         }
 
         output.WriteLine($"story over after {Played:h\\:mm\\:ss} of game time; first rank-up {Moment(firstRankUp)}, first new fighter {Moment(firstNewFighter)}");
+        output.WriteLine("also: " + string.Join(", ", done.Select(kind => $"{kind.Value} {kind.Key}")));
     }
 
     /// <summary>What the player's account holds now.</summary>
@@ -95,6 +97,13 @@ public sealed class Campaign(Driver game, TextWriter output)
         audit.Check();
         firstRankUp ??= Ranks.Of(Account().RankPoints).Number > 0 ? Played : null;
         firstNewFighter ??= Fighters() > fightersAtStart ? Played : null;
+    }
+
+    /// <summary>The player has done one more of that kind of thing.</summary>
+    public void Did(string what)
+    {
+        done[what] = done.GetValueOrDefault(what) + 1;
+        Noted();
     }
 
     /// <summary>A fight has ended after that many commands.</summary>

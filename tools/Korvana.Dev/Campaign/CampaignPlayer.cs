@@ -1,4 +1,6 @@
+using System.Globalization;
 using Korvana.Game.Battle;
+using Korvana.Game.Fighters;
 using Korvana.Game.Launch;
 using Korvana.Game.Story;
 
@@ -46,7 +48,38 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         Story();
         Train();
         Draw();
+        Trade();
     }
+
+    /// <summary>Brings the strongest fighter of the reserve into the weakest slot, if it is the stronger of the two.</summary>
+    private void Trade()
+    {
+        var file = game.Saves.Main;
+        var strongest = file.LoadReserve().Select(fighter => fighter.Stats.Power).DefaultIfEmpty(0).Max();
+        var weakest = Slots.All.MinBy(slot => file.LoadSlot(slot).Fighter.Stats.Power);
+        if (strongest <= file.LoadSlot(weakest).Fighter.Stats.Power)
+        {
+            return;
+        }
+
+        Hub();
+        game.Press("abrirEquipe");
+        game.Go("Swap fighters");
+        game.Press($"chamarSelecao#{weakest}");
+        var view = game.Stage.ScreenView as TradeView ?? throw new DriverException("The swap screen is not open.");
+        game.Press(game.Sight.Controls.Where(control => control.Name == "debugar").MaxBy(control => PowerOn(control))
+            ?? throw new DriverException($"The reserve shows no fighter.\n{game.Sight}"));
+        game.WaitUntil(() => game.Sight.CanPress("executar"), "the swap's question");
+        game.Press("executar");
+        game.WaitUntil(() => !view.pnlConfirmaTroca.Visible, "the swap");
+        campaign.Did("swaps");
+    }
+
+    /// <summary>The power that a reserve card shows.</summary>
+    private static long PowerOn(Control card) => card.VisibleNodes().OfType<Label>()
+        .Select(label => long.TryParse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var power) ? power : 0)
+        .DefaultIfEmpty(0)
+        .Max();
 
     /// <summary>Turns each slot's training points into stats with the master's free lesson.</summary>
     private void Train()
@@ -62,6 +95,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
             {
                 game.Press("selecaoEscolhas");
                 game.Wait(3);
+                campaign.Did("lessons");
             }
         }
 
@@ -79,7 +113,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
             game.Press("verificaQtde01");
             game.WaitUntil(() => game.Sight.CanPress("Fechar"), "the new fighter");
             game.Press("Fechar");
-            campaign.Noted();
+            campaign.Did("draws");
         }
     }
 
