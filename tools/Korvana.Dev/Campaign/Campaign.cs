@@ -22,6 +22,7 @@ public sealed class Campaign(Driver game, TextWriter output)
     private TimeSpan? firstRankUp;
     private TimeSpan? firstNewFighter;
     private int fightersAtStart;
+    private bool triedAMode;
 
     public IReadOnlyList<ChapterRow> Rows => rows;
 
@@ -107,10 +108,18 @@ public sealed class Campaign(Driver game, TextWriter output)
     }
 
     /// <summary>A fight has ended after that many commands.</summary>
-    public void Fought(bool won, int commands)
+    public void Fought((bool Won, int Commands) fight) => row.Fought(fight.Won, fight.Commands);
+
+    /// <summary>How the first fight of another mode went, in the middle of the story. It is reported, not judged.</summary>
+    public void TriedMode(string mode, string outcome)
     {
-        row.Fought(won, commands);
-        Noted();
+        if (!triedAMode)
+        {
+            output.WriteLine($"  the first fight of each other mode, half-way through the story, at {Played:h\\:mm\\:ss}:");
+            triedAMode = true;
+        }
+
+        output.WriteLine($"    {mode}: {outcome}");
     }
 
     /// <summary>A comic has been read: its chapter is over.</summary>

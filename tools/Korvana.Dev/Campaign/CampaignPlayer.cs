@@ -39,7 +39,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
             game.Wait(.5);
         }
 
-        Fight();
+        campaign.Fought(Fight());
     }
 
     /// <summary>A round of the story, then what the points it brought can buy.</summary>
@@ -49,6 +49,64 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         Train();
         Draw();
         Trade();
+        if (!triedModes && campaign.Account().StoryMarker == StoryMarker.Dialogo(ModesAt))
+        {
+            triedModes = true;
+            Array.ForEach(Modes, TryMode);
+        }
+    }
+
+    /// <summary>Each other mode's first fight, tried once in the middle of the story: hub menu, card, then the presses that start it.</summary>
+    private static readonly (string Mode, string Menu, string[] Presses)[] Modes =
+    [
+        ("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"]),
+        ("Infinity battle", "abrirArena", ["Infinity battle", "TipoInfinityBattle"]),
+        ("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
+        ("Tournament", "abrirTorneio", ["Tournament", "Rung 1", "Rank00"]),
+        ("Muscle tower", "abrirTorneio", ["Muscle tower", "Floor 1", "musculoTorre"]),
+        ("Tirsen's training", "abrirTorneio", ["Tirsen's training", "Warm-up", "TreinoTirsen"]),
+        ("Nimbrel's training", "abrirTorneio", ["Nimbrel's training", "TreinoNimbrel"]),
+        ("Raid", "abrirRaid", ["Raid", "usarPorGold", "chamarLutaRaid"]),
+        ("Travel in time", "abrirDesafios", ["escolherTime#1", "EntrarViagemParalela", "chamarLuta"]),
+        ("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
+    ];
+
+    /// <summary>The comic after which the story is half told.</summary>
+    private const int ModesAt = 5;
+
+    private bool triedModes;
+
+    private void TryMode((string Mode, string Menu, string[] Presses) mode)
+    {
+        Hub();
+        game.Press(mode.Menu);
+        foreach (var name in mode.Presses)
+        {
+            if (game.Screen == Telas.Batalha)
+            {
+                break;
+            }
+
+            if (!game.Sight.CanPress(name))
+            {
+                campaign.TriedMode(mode.Mode, $"not offered, {name} cannot be pressed");
+                return;
+            }
+
+            game.Go(name);
+            game.Wait(1);
+            game.Settle();
+        }
+
+        if (game.Screen != Telas.Batalha)
+        {
+            var why = game.Sight.Texts.LastOrDefault(text => text.Contains("need", StringComparison.OrdinalIgnoreCase));
+            campaign.TriedMode(mode.Mode, "no fight started" + (why is null ? "" : ": " + why));
+            return;
+        }
+
+        var (won, commands) = Fight();
+        campaign.TriedMode(mode.Mode, won ? $"won in {commands} commands" : $"lost after {commands} commands");
     }
 
     /// <summary>Brings the strongest fighter of the reserve into the weakest slot, if it is the stronger of the two.</summary>
@@ -135,7 +193,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
             game.Settle();
             if (game.Screen == Telas.Batalha)
             {
-                Fight();
+                campaign.Fought(Fight());
             }
             else
             {
@@ -161,6 +219,12 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     {
         for (var steps = 0; game.Screen != Telas.Principal; steps++)
         {
+            // A notice may stand over the way back.
+            if (game.Sight.CanPress("Fechar") && !game.Sight.CanPress("entrarInicio"))
+            {
+                game.Press("Fechar");
+            }
+
             if (steps > 5 || !game.Sight.CanPress("entrarInicio"))
             {
                 throw new DriverException($"There is no way back to the hub.\n{game.Sight}");
@@ -200,7 +264,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     }
 
     /// <summary>Plays the open battle to its end with the strongest command on offer, then leaves by the result panel.</summary>
-    private void Fight()
+    private (bool Won, int Commands) Fight()
     {
         game.Settle();
         var view = game.BattleView();
@@ -219,7 +283,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         }
 
         var won = view.Results.Victory.Visible;
-        campaign.Fought(won, commands);
+        campaign.Noted();
         for (var waited = 0d; game.Screen == Telas.Batalha; waited += .5)
         {
             // A rank-up or a gift panel may stand over the way back.
@@ -231,5 +295,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
             game.Wait(waited < 30 ? .5 : throw new DriverException($"The battle's result panel has no way on.\n{game.Sight}"));
             game.Settle();
         }
+
+        return (won, commands);
     }
 }
