@@ -7,7 +7,7 @@ namespace Korvana.Dev;
 public sealed class Campaign(Driver game, TextWriter output)
 {
     /// <summary>More game time than this is a campaign that does not end.</summary>
-    public static readonly TimeSpan Longest = TimeSpan.FromHours(48);
+    private static readonly TimeSpan Longest = TimeSpan.FromHours(48);
 
     private static readonly TimeSpan WholeStory = TimeSpan.FromHours(8);
     private static readonly TimeSpan FirstRewards = TimeSpan.FromMinutes(15);
@@ -23,8 +23,6 @@ public sealed class Campaign(Driver game, TextWriter output)
     private TimeSpan? firstNewFighter;
     private int fightersAtStart;
     private bool triedAMode;
-
-    public IReadOnlyList<ChapterRow> Rows => rows;
 
     /// <summary>The game time played so far: frames and the hours skipped.</summary>
     public TimeSpan Played => game.Time.Now - start;
@@ -54,7 +52,7 @@ public sealed class Campaign(Driver game, TextWriter output)
         {
             if (chapter.MedianCommands is < FewestCommands or > MostCommands)
             {
-                yield return $"In chapter {chapter.Chapter} a won fight took {chapter.MedianCommands} commands, not {FewestCommands} to {MostCommands}.";
+                yield return $"In chapter {chapter.Chapter} the median won fight took {chapter.MedianCommands} commands, not {FewestCommands} to {MostCommands}.";
             }
 
             if (chapter.Lost >= chapter.Won)

@@ -6,7 +6,10 @@ using Korvana.Game.Story;
 
 namespace Korvana.Dev;
 
-/// <summary>How the campaign plays: what it presses on each screen. It sees what a player sees and reads nothing else.</summary>
+/// <summary>
+/// How the campaign plays: what it presses on each screen. It goes by what is on the screen, and where a player would read a
+/// number off a panel (story points, the marker, a fighter's power) it reads the save file instead, never writing to it.
+/// </summary>
 public sealed class CampaignPlayer(Driver game, Campaign campaign)
 {
     private const int MostCommands = 400;
@@ -15,6 +18,26 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     private const int EpisodesPerRound = 10;
 
     private const string Attack = "escolheAtaquePerso";
+
+    /// <summary>The story marker half-way: four comics read, three to come.</summary>
+    private const int ModesAt = 5;
+
+    /// <summary>Each other mode's first fight, tried once in the middle of the story: hub menu, card, then the presses that start it.</summary>
+    private static readonly (string Mode, string Menu, string[] Presses)[] Modes =
+    [
+        ("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"]),
+        ("Infinity battle", "abrirArena", ["Infinity battle", "TipoInfinityBattle"]),
+        ("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
+        ("Tournament", "abrirTorneio", ["Tournament", "Rung 1", "Rank00"]),
+        ("Muscle tower", "abrirTorneio", ["Muscle tower", "Floor 1", "musculoTorre"]),
+        ("Tirsen's training", "abrirTorneio", ["Tirsen's training", "Warm-up", "TreinoTirsen"]),
+        ("Nimbrel's training", "abrirTorneio", ["Nimbrel's training", "TreinoNimbrel"]),
+        ("Raid", "abrirRaid", ["Raid", "usarPorGold", "chamarLutaRaid"]),
+        ("Travel in time", "abrirDesafios", ["escolherTime#1", "EntrarViagemParalela", "chamarLuta"]),
+        ("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
+    ];
+
+    private bool triedModes;
 
     /// <summary>From the title: a new account, the guide's speech on the hub and the demonstration battle.</summary>
     public void Register()
@@ -55,26 +78,6 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
             Array.ForEach(Modes, TryMode);
         }
     }
-
-    /// <summary>Each other mode's first fight, tried once in the middle of the story: hub menu, card, then the presses that start it.</summary>
-    private static readonly (string Mode, string Menu, string[] Presses)[] Modes =
-    [
-        ("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"]),
-        ("Infinity battle", "abrirArena", ["Infinity battle", "TipoInfinityBattle"]),
-        ("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
-        ("Tournament", "abrirTorneio", ["Tournament", "Rung 1", "Rank00"]),
-        ("Muscle tower", "abrirTorneio", ["Muscle tower", "Floor 1", "musculoTorre"]),
-        ("Tirsen's training", "abrirTorneio", ["Tirsen's training", "Warm-up", "TreinoTirsen"]),
-        ("Nimbrel's training", "abrirTorneio", ["Nimbrel's training", "TreinoNimbrel"]),
-        ("Raid", "abrirRaid", ["Raid", "usarPorGold", "chamarLutaRaid"]),
-        ("Travel in time", "abrirDesafios", ["escolherTime#1", "EntrarViagemParalela", "chamarLuta"]),
-        ("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
-    ];
-
-    /// <summary>The comic after which the story is half told.</summary>
-    private const int ModesAt = 5;
-
-    private bool triedModes;
 
     private void TryMode((string Mode, string Menu, string[] Presses) mode)
     {
@@ -263,7 +266,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         campaign.Read(int.Parse(marker[^3..]));
     }
 
-    /// <summary>Plays the open battle to its end with the strongest command on offer, then leaves by the result panel.</summary>
+    /// <summary>Plays the open battle to its end with plain attacks, then leaves by the result panel.</summary>
     private (bool Won, int Commands) Fight()
     {
         game.Settle();
