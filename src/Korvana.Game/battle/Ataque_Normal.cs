@@ -1,7 +1,7 @@
 namespace Korvana.Game.Battle;
 
 /// <summary>The front of the three-fighter battle: its buttons, and what every command needs to play its turn.</summary>
-public sealed class Ataque_Normal : BattleController
+public sealed class Ataque_Normal : BattleController, IBattleFront
 {
     public Ataque_Normal(GameContext game, BattleView view)
         : base(game)
@@ -31,6 +31,8 @@ public sealed class Ataque_Normal : BattleController
 
     /// <summary>The figure of the fighter whose turn it is.</summary>
     public Actor Figure => View.Fighters[Slot];
+
+    public void voltarAtaque() => Flow.voltarAtaque();
 
     /// <summary>Starts a command, unless one is under way. It ends in <c>voltarAtaque</c>, a refusal or the battle's end.</summary>
     public void Command(Action command)

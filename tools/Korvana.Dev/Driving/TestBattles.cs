@@ -59,7 +59,33 @@ public static class TestBattles
     public static void AwaitTurn(this Driver driver)
     {
         var view = driver.BattleView();
-        driver.WaitUntil(() => view.Commands.Offered || view.Results.Settled, "the end of the turn");
+        driver.WaitUntil(() => view.Commands.Offered || view.Results.Settled || view.SwapPanel() is { Visible: true }, "the end of the turn");
+    }
+
+    /// <summary>The panel of a duel on which the next fighter is chosen; null in a three-fighter battle.</summary>
+    public static SwapPanel? SwapPanel(this BattleView view) => view.Menus.Children.OfType<SwapPanel>().FirstOrDefault();
+
+    /// <summary>Plays a duel to its end with the first skill, choosing the first fighter who stands whenever one falls.</summary>
+    public static void FightDuel(this Driver driver, string command = "Skill")
+    {
+        var view = driver.BattleView();
+        driver.AwaitTurn();
+        for (var turns = 0; !view.Results.Settled; turns++)
+        {
+            if (turns > MostTurns)
+            {
+                throw new DriverException($"The duel is not over after {MostTurns} turns.");
+            }
+
+            if (view.SwapPanel() is { Visible: true } panel)
+            {
+                driver.Press(panel.trocaPersonagem.First(button => button.Enabled));
+                driver.AwaitTurn();
+                continue;
+            }
+
+            driver.Turn(command);
+        }
     }
 
     public static BattleView BattleView(this Driver driver) =>
