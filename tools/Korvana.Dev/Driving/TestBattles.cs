@@ -60,6 +60,11 @@ public static class TestBattles
     {
         var view = driver.BattleView();
         driver.WaitUntil(() => view.Commands.Offered || view.Results.Settled || view.SwapPanel() is { Visible: true }, "the end of the turn");
+        if (view.SwapPanel() is { Visible: true })
+        {
+            // It opens with a short zoom, during which its buttons are not yet in place.
+            driver.Wait(.2);
+        }
     }
 
     /// <summary>The panel of a duel on which the next fighter is chosen; null in a three-fighter battle.</summary>
@@ -77,15 +82,22 @@ public static class TestBattles
                 throw new DriverException($"The duel is not over after {MostTurns} turns.");
             }
 
-            if (view.SwapPanel() is { Visible: true } panel)
+            if (view.SwapPanel() is { Visible: true })
             {
-                driver.Press(panel.trocaPersonagem.First(button => button.Enabled));
+                driver.SwapIn();
                 driver.AwaitTurn();
                 continue;
             }
 
             driver.Turn(command);
         }
+    }
+
+    /// <summary>Chooses the first fighter who can step into a duel.</summary>
+    public static void SwapIn(this Driver driver)
+    {
+        var buttons = driver.BattleView().SwapPanel()!.trocaPersonagem;
+        driver.Press($"trocarPersonagem#{buttons.Index().First(pair => pair.Item.Enabled).Index + 1}");
     }
 
     public static BattleView BattleView(this Driver driver) =>

@@ -35,7 +35,7 @@ public sealed class DuelTour : ITour
         game.Press("Defend");
         game.AwaitTurn();
         Shoot(.3, "Duel_SwapPanel");
-        game.Press(game.BattleView().SwapPanel()!.trocaPersonagem[2]);
+        game.Press("trocarPersonagem#2");
         Shoot(.6, "Duel_Swapped");
 
         game.Session.Dados_Batalha._Inimigo.HP = 1;

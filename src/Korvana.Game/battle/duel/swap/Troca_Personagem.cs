@@ -80,7 +80,7 @@ public sealed class Troca_Personagem(GameContext game, Duel duel) : BattleContro
         Close();
         ShowTeam();
         duel.Bars.DrawAll();
-        duel.Offer();
+        duel.fecharPainel();
     }
 
     protected override void Load()

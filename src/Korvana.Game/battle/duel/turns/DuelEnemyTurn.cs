@@ -124,8 +124,10 @@ public sealed class DuelEnemyTurn(GameContext game, Duel duel) : BattleControlle
                 return;
             }
 
+            // The turn closes once the next fighter is in.
             Log.LogInformation("Você Perdeu - Trocar Personagem");
             duel.Swap.Open();
+            return;
         }
 
         After(.5, duel.fecharPainel);
