@@ -85,6 +85,81 @@ public sealed class DuelTurnTests : IDisposable
         Assert.True(view.Results.Defeat.Visible);
     }
 
+    [Fact]
+    public void TheNextFighterComesInFreshAndTheTeamsEffectsStartAgain()
+    {
+        game.StartBattle(session => (session.Dados._perso[4], session.Dados._perso[5], session.Dados._perso[6]) = (50, 0, 0));
+        Assert.Equal(4, State.qtdePersonagensVivos);
+        Fall();
+        var panel = game.BattleView().SwapPanel()!;
+        Assert.Equal([false, true, true, true, false, false], panel.trocaPersonagem.Select(button => button.Enabled));
+
+        (State.kiTransfer, State.qtdeBuff, State.solarFlare, State.lumviraPoder) = (5000, 2, 7, 1);
+        game.SwapIn();
+        var second = game.Session.Dados_Batalha._perso[2];
+        Assert.Equal((2, second.Ataque + 5000, second.HP), (State.qualPersonagemEstaLutando, Fighter.Ataque, Fighter.HP));
+        Assert.Equal((0m, 0, 0), (State.qtdeBuff, State.solarFlare, State.lumviraPoder));
+        Assert.True(game.BattleView().Commands.Offered);
+
+        Fall();
+        game.Press("trocarPersonagem#4");
+        Assert.Equal((4, 50, second.Ataque + 5000), (State.qualPersonagemEstaLutando, Fighter.Cod, Fighter.Ataque));
+        Assert.Equal((Fighter.Backup_HP, Fighter.Backup_KI), (Fighter.HP, Fighter.KI));
+        Assert.Equal(2, State.qtdePersonagensVivos);
+    }
+
+    [Fact]
+    public void TheHealSpendsAHealItemAndWithoutOneNothingHappens()
+    {
+        game.StartBattle(Strong);
+        var file = game.Saves.Main;
+        game.Arrange(saves => saves.Main.Pay(DuelRules.HealItem with { Amount = saves.Main.Held(DuelRules.HealItem) - 1 }));
+        (Fighter.HP, Fighter.KI) = (10, 200);
+        game.Dice.Script(1, 0);
+        game.Turn("Heal");
+        Assert.Equal((0, 20m), (file.Held(DuelRules.HealItem), Fighter.KI));
+        Assert.True(Fighter.HP > 900);
+
+        game.Press("Heal");
+        game.Expect("No heal item left!");
+        game.AwaitTurn();
+        Assert.Equal(20m, Fighter.KI);
+    }
+
+    [Theory]
+    [InlineData(Guard, 200)]
+    [InlineData(Skill, 0)]
+    public void OnlyTheGuardLosesCoinsInTheTournament(string command, int loss)
+    {
+        game.StartBattle(session =>
+        {
+            session.Selecao.linkMapa = Telas.Torneio;
+            session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { HP = 1e15m, Ataque = 1e12m };
+        });
+        game.FightDuel(command);
+        Assert.Equal((loss, BattleMode.TournamentLost), (game.Session.Vitoria.Ruvels, game.Session.Mode.tipoResultadoBattle));
+    }
+
+    [Fact]
+    public void TheEndlessDuelIsWonWhenTheLastFighterFalls()
+    {
+        game.StartBattle(session =>
+        {
+            session.Mode.tipoResultadoBattle = BattleMode.Infinity;
+            session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { HP = 1e15m, Ataque = 1e12m };
+        });
+        game.FightDuel(Guard);
+        Assert.True(game.BattleView().Results.Victory.Visible);
+        Assert.Equal((BattleMode.None, true), (game.Session.Mode.tipoResultadoBattle, game.Session.Mode.ganhouBattleInfinity));
+    }
+
+    private void Fall()
+    {
+        (Fighter.HP, Enemy.Ataque) = (1, 1e9m);
+        game.Dice.Script(1, 0);
+        game.Turn(Guard);
+    }
+
     private static void Strong(Session session) =>
         session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { HP = 1e15m, Ataque = 10 };
 }
