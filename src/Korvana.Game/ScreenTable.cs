@@ -1,6 +1,7 @@
 using Korvana.Game.Acquisition;
 using Korvana.Game.Fighters;
 using Korvana.Game.Launch;
+using Korvana.Game.Story;
 using Korvana.Game.Training;
 
 namespace Korvana.Game;
@@ -35,9 +36,16 @@ public static class ScreenTable
         screens[Telas.Batalha] = game => game.Settings.DuelBattle ? Battle.Inicio_Duelo.Make(game) : Battle.New_InicioBatalha.Make(game);
 
         // Story
+        foreach (var screen in (string[])[Telas.Historia, Telas.Historia_Nova, Telas.Historia_Humano, Telas.Treino])
+        {
+            screens[screen] = game => Screen.Of(new StoryView(game, "Story"), view => new escolha_Historia(game, view));
+        }
 
         // Planet maps
-        screens[Telas.Planeta_Humano_01] = game => Planet(game, FightingGround.Terra);
+        foreach (var planet in Planets.All)
+        {
+            screens[planet.Map] = game => Screen.Of(new MapView(game, MapPlace.Of(game.Host.Content, planet.Map)), view => new Mapa(game, view));
+        }
 
         // Challenges and arenas
         screens[Telas.Hesdrom] = game => Challenge(game, Challenger.Hesdrom);
@@ -112,12 +120,6 @@ public static class ScreenTable
     /// <summary>A slot's training hub with the lessons that it offers.</summary>
     private static Screen Lessons<TView>(GameContext game, TView view, Func<TView, Component> lessons)
         where TView : TrainingHubView => new(view, new Treino_Perso(game, view), lessons(view));
-
-    private static Screen Planet(GameContext game, string file)
-    {
-        var planet = game.Host.Content.Yaml<FightingGround>(file);
-        return Screen.Of(new PlanetView(game, planet), view => new PlanetFights(game, view, planet));
-    }
 
     /// <summary>The hub, with the components that other features put on it.</summary>
     private static Screen Hub(GameContext game)

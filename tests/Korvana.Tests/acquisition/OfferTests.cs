@@ -9,7 +9,8 @@ public sealed class OfferTests : IDisposable
 
     private readonly Driver game = new Driver().LoggedIn();
 
-    /// <summary>Goods are written as r, s, g or an item code, then the gate, then the price if it differs.</summary>
+    /// <summary>Goods are written as r, s, g or an item code, then the gate, then the price if it differs.
+    /// Card 0 is a screen of one offer. The item at the last place that a draw reaches grows by Found.</summary>
     private static readonly Case[] Cases =
     [
         new(Telas.Premium, 1, "verificaQtde01", "g:100", Pools.PremiumPequeno_002, 28),
@@ -46,6 +47,8 @@ public sealed class OfferTests : IDisposable
         new(Telas.Loja_002, 1, "verificaQtde01", "r:777", [ShopFighter], 1),
         new(Telas.Loja_002, 5, "verificaQtdeTamSilver", "s:777", [ShopFighter], 1),
         new(Telas.Loja_002, 11, "verificaQtdeTamgold", "g:777", [ShopFighter], 1),
+        new(Telas.Evento, 0, "ChamarVerificacao", $"95:{Content.Event.valorQtde}:10", Bound: 11, Items: Content.Event.quaisItens, Found: 10),
+        new(Telas.Caminho_Serpente, 0, "ChamarVerificacao", $"39:{Content.Road.valorQtde}:5", Bound: 30, Items: Content.Road.quaisItens, Found: 5),
     ];
 
     private static int ShopFighter => 86;
@@ -55,13 +58,15 @@ public sealed class OfferTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Telas.Premium, 110, 0)]
-    [InlineData(Telas.GanhaPerso, 60, 0)]
-    [InlineData(Telas.GanhaBattle, 60, 0)]
-    [InlineData(Telas.GanhaItens, 0, 0)]
-    [InlineData(Telas.Krovel, 0, 12)]
-    [InlineData(Telas.Loja_002, 0, 0)]
-    public void Each_offer_is_refused_just_below_its_gate_and_taken_at_it(string screen, int collector, int villains)
+    [InlineData(Telas.Premium, 110, 0, 0)]
+    [InlineData(Telas.GanhaPerso, 60, 0, 0)]
+    [InlineData(Telas.GanhaBattle, 60, 0, 0)]
+    [InlineData(Telas.GanhaItens, 0, 0, 0)]
+    [InlineData(Telas.Krovel, 0, 12, 0)]
+    [InlineData(Telas.Loja_002, 0, 0, 0)]
+    [InlineData(Telas.Evento, 0, 0, 0)]
+    [InlineData(Telas.Caminho_Serpente, 0, 0, 25)]
+    public void Each_offer_is_refused_just_below_its_gate_and_taken_at_it(string screen, int collector, int villains, int road)
     {
         game.Arrange(saves =>
         {
@@ -72,15 +77,20 @@ public sealed class OfferTests : IDisposable
 
         foreach (var offer in Cases.Where(offer => offer.Screen == screen))
         {
-            var (terms, reserve, slots) = (offer.Terms(), Main.CountReserve(), SlotPoints());
-            game.Press($"escolher#{offer.Card}");
+            var (terms, reserve, slots, found) = (offer.Terms(), Main.CountReserve(), SlotPoints(), offer.Items?[offer.Bound - 1]);
+            var had = found is { } item ? Main.carregarItens(item) : 0;
+            if (offer.Card > 0)
+            {
+                game.Press($"escolher#{offer.Card}");
+            }
+
             foreach (var lacking in terms)
             {
                 terms.ForEach(term => Hold(term.Gate, term == lacking ? -1 : 0));
                 game.Heard.Clear();
                 game.Press(offer.Operation);
                 game.Expect($"You need {lacking.Gate}");
-                Assert.Contains(Sounds.Failure, game.Heard);
+                Assert.Equal(screen != Telas.Evento, game.Heard.Contains(Sounds.Failure));
                 Assert.All(terms, term => Assert.Equal(term.Gate.Amount - (term == lacking ? 1 : 0), Main.Held(term.Gate)));
             }
 
@@ -92,6 +102,12 @@ public sealed class OfferTests : IDisposable
             Assert.Equal(offer.Pool is null ? [] : [offer.Pool[offer.Bound - 1]], Newest(reserve).Select(fighter => fighter.Code));
             var raised = slots.Select((had, index) => index < 3 ? (had.Training + offer.Points, had.Skill + offer.SkillPoints) : had);
             Assert.Equal(raised, SlotPoints());
+            Assert.Equal(had + offer.Found, found is { } drawn ? Main.carregarItens(drawn) : 0);
+            if (screen == Telas.Caminho_Serpente)
+            {
+                continue;
+            }
+
             game.Key(Key.Escape);
             if (offer.Pool is not null)
             {
@@ -101,6 +117,53 @@ public sealed class OfferTests : IDisposable
 
         Assert.Equal(collector, game.Game.Services.Progress(Achievement.Collector));
         Assert.Equal(villains, game.Game.Services.Progress(Achievement.Villains));
+        Assert.Equal(road, game.Game.Services.Progress(Achievement.SnakeRoad));
+    }
+
+    [Theory]
+    [InlineData(Telas.Premium, "abrirSorteios", "EntrarLojaPremium")]
+    [InlineData(Telas.GanhaPerso, "abrirSorteios", "entrarGanhaPerso")]
+    [InlineData(Telas.GanhaItens, "abrirSorteios", "entrarGanhaItens")]
+    [InlineData(Telas.GanhaBattle, "abrirSorteios", "entrarGanhaBattle")]
+    [InlineData(Telas.Krovel, "abrirSorteios", "EntrarKrovel")]
+    [InlineData(Telas.Evento, "abrirSorteios", "entrarEvento")]
+    [InlineData(Telas.Caminho_Serpente, "abrirSorteios", "EntrarCaminhoSerpente")]
+    [InlineData(Telas.Loja_002, "EntrarLojaPersonagemRuvels", null)]
+    public void Each_screen_of_offers_is_two_presses_from_the_hub(string screen, string first, string? second)
+    {
+        Assert.Equal(Telas.Principal, game.Screen);
+        game.Press(first);
+        if (second is not null)
+        {
+            game.Press(second);
+        }
+
+        game.Settle();
+        Assert.Equal(screen, game.Screen);
+    }
+
+    [Fact]
+    public void Each_grant_adds_a_fresh_row_with_the_catalogues_stats_and_marks_the_fighter_seen()
+    {
+        string[] columns =
+        [
+            "Equipe_nome", "Equipe_ataque", "Equipe_defesa", "Equipe_ki", "Equipe_hp", "Equipe_poder_luta", "Equipe_resets", "Equipe_level",
+            "Equipe_pontos", "Equipe_vitoria_qtde", "Equipe_derrota_qtde", "Equipe_medalha_ouro", "Equipe_medalha_prata",
+            "Equipe_medalha_bronze", "Raca_Cod", "Quorin_Cod", "Conta_Cod", "Equipe_PontosAdicionais",
+        ];
+        const int Code = 147;
+        game.Arrange(saves => saves.Main.Execute($"UPDATE Quorin_List SET Quorin_foto_personagem = '' WHERE Quorin_Cod = {Code}"));
+        var (fighter, known) = (Main.LoadFighter(Code), Main.LoadReserve().Select(owned => owned.Key).DefaultIfEmpty().Max());
+
+        game.Arrange(saves => Enumerable.Repeat(Code, 2).ToList().ForEach(code => saves.Main.ganhaPersonagem(code)));
+
+        var rows = Main.Query(
+            $"SELECT * FROM Personagem_equipe WHERE Equipe_cod > {known} ORDER BY Equipe_cod",
+            row => string.Join(' ', columns.Select(column => row.Value(column) is DBNull ? "null" : $"{row.Value(column)}")));
+        var (attack, defence, hp, ki, power) = fighter.Stats;
+        var expected = $"{fighter.Name} {attack} {defence} {ki} {hp} {power} 1 1 0 0 0 0 0 0 null {Code} {Main.Account} null";
+        Assert.Equal([expected, expected], rows);
+        Assert.Equal("VISIBLE", Main.One($"SELECT Quorin_foto_personagem FROM Quorin_List WHERE Quorin_Cod = {Code}", row => row.Text("Quorin_foto_personagem")));
     }
 
     [Fact]
@@ -152,24 +215,6 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(
             (900, tickets + 2, towerTickets, points + 5),
             (Main.carregarItens(56), Main.carregarItens(74), Main.carregarItens(4), Main.carregarItens(4, Accounts.GlobalStore)));
-    }
-
-    [Fact]
-    public void The_event_exchange_turns_ten_capture_balls_into_ten_of_an_item_and_refuses_silently()
-    {
-        var (gate, item) = (Content.Event.valorQtde, Content.Event.quaisItens[10]);
-        var had = Main.carregarItens(item);
-        game.Open(Telas.Evento);
-        game.Dice.AlwaysHighest();
-
-        Hold(Goods.Item(95, gate), -1);
-        game.Press("ChamarVerificacao");
-        Assert.Equal((gate - 1, had), (Main.carregarItens(95), Main.carregarItens(item)));
-        Assert.DoesNotContain(Sounds.Failure, game.Heard);
-
-        Hold(Goods.Item(95, gate));
-        game.Press("ChamarVerificacao");
-        Assert.Equal((gate - 10, had + 10), (Main.carregarItens(95), Main.carregarItens(item)));
     }
 
     [Theory]
@@ -255,7 +300,16 @@ public sealed class OfferTests : IDisposable
         .Select(fighter => (fighter.Points, fighter.ExtraSkillPoints))];
 
     private sealed record Case(
-        string Screen, int Card, string Operation, string Cost, int[]? Pool = null, int Bound = 0, int Points = 0, int SkillPoints = 0)
+        string Screen,
+        int Card,
+        string Operation,
+        string Cost,
+        int[]? Pool = null,
+        int Bound = 0,
+        int Points = 0,
+        int SkillPoints = 0,
+        int[]? Items = null,
+        int Found = 0)
     {
         public List<(Goods Gate, long Price)> Terms() => [.. Cost.Split(' ').Select(term => term.Split(':')).Select(Term)];
 

@@ -80,3 +80,19 @@ public class ArenaTests
         Assert.Equal((BattleMode.GodArena, 129), (session.Mode.tipoResultadoBattle, session.Dados_Batalha._Inimigo_Cod[10]));
     }
 }
+
+public class ArenaEndTests
+{
+    [Theory]
+    [InlineData(Telas.Battle_Arena, BattleMode.GodArena, BattleMode.None)]
+    [InlineData(Telas.Battle_Arena, BattleMode.TournamentArena, BattleMode.None)]
+    [InlineData(Telas.Torneio, BattleMode.GodArena, BattleMode.TournamentLost)]
+    [InlineData(Telas.Torneio, BattleMode.FirstRung + 3, BattleMode.TournamentLost)]
+    [InlineData(Telas.Historia_Humano, BattleMode.Infinity, BattleMode.Infinity)]
+    public void A_defeat_or_a_flight_leaves_no_arena_prize_waiting(string linkMapa, int before, int after)
+    {
+        var mode = new ModeState { tipoResultadoBattle = before };
+        mode.Lost(linkMapa);
+        Assert.Equal(after, mode.tipoResultadoBattle);
+    }
+}

@@ -42,7 +42,7 @@ public sealed class PlanetTests : IDisposable
         game.Go("viajarTerra");
         Assert.Equal(Telas.Planeta_Humano_01, game.Screen);
         game.Choose("selecionaDificuldade", 1);
-        game.Press("escolherLuta");
+        game.Press("Offer");
         game.Expect("Sir Gaspar");
 
         // Stamina 1, the item of the first planet twice, then the target, the blow, a block, the item roll and 1 story point.

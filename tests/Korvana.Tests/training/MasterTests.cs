@@ -62,6 +62,17 @@ public sealed class MasterTests
         Assert.Equal(5200, game.Fighter(1).Stats.Hp);
     }
 
+    [Fact]
+    public void TheMasterOffersTheLessonChosenOnTheLastVisit()
+    {
+        using var game = Ready(4, points: 10, silver: 500, gold: 0, type: 1);
+        game.Press("escolha#2");
+        game.Open(Telas.PersonagemSalaTempo(4));
+        game.Open(Telas.PersonagemTreino(4));
+        game.Expect("Selected Normal Training");
+        Assert.True(game.Sight.CanPress("selecaoEscolhas"));
+    }
+
     /// <summary>Stats after a special training of P = 7 from HP 1,000, KI 500, attack 40 and defence 30; no draws means the lowest.</summary>
     [Theory]
     [InlineData(0, 10, 3, new[] { 16 }, 1112, 584, 65, 55, 342, 0, 0)]

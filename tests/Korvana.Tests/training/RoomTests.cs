@@ -165,6 +165,7 @@ public sealed class RoomTests
         Assert.Equal(otherGold, game.Saves.OfSlot(7 - slot).LoadAccount().TamGold);
         Assert.Equal(!finished, game.Saves.OfSlot(slot).LoadSlot(slot).Training.Running);
         Assert.Equal(finished, game.Fighter(slot).Stats.Hp > Start.Hp);
+        Assert.Equal(!finished, game.Sight.CanPress("chamarTermino"));
     }
 
     [Theory]
@@ -189,6 +190,24 @@ public sealed class RoomTests
         game.Press($"escolha#{option}");
         Assert.False(game.Sight.CanPress("selecaoEscolhas"));
         Assert.False(game.Sight.Shows(room.Refusal));
+    }
+
+    [Fact]
+    public void TheRoomOffersTheTrainingChosenOnTheLastVisitAndShowsTheOneUnderWay()
+    {
+        using var game = Ready(3);
+        Visit(game, 3);
+        game.Press("escolha#3");
+        game.Open(Telas.PersonagemTreino(3));
+        Visit(game, 3);
+        game.Expect("Treino de 7 Horas Selecionado");
+        Assert.True(game.Sight.CanPress("selecaoEscolhas"));
+
+        game.Choose("escolhas", 0);
+        game.Arrange(saves => saves.Main.StoreTraining(3, new TimedTraining(2, game.Time.Now, game.Time.Now.AddHours(3))));
+        Visit(game, 3);
+        game.Expect("Treino de 3 Horas Selecionado");
+        Assert.False(game.Sight.CanPress("selecaoEscolhas"));
     }
 
     [Fact]

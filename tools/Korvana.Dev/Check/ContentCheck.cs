@@ -17,7 +17,6 @@ public static class ContentCheck
         ItemClaims.Sources,
         ItemClaims.Costs,
         LaunchClaims.IntroScenes,
-        LaunchClaims.PlanetFights,
         LaunchClaims.Challengers,
         LaunchClaims.ArenaEntries,
         TournamentClaims.Fights,
@@ -25,6 +24,9 @@ public static class ContentCheck
         TournamentClaims.RaidAndWishes,
         OfferClaims.PoolsAndCosts,
         OfferClaims.ShopCurrencies,
+        StoryClaims.Chapters,
+        StoryClaims.Comics,
+        StoryClaims.Maps,
         ResourceClaims.ByCatalogueCode,
         ResourceClaims.Fixed,
     ];

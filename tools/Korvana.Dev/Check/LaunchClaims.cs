@@ -39,17 +39,6 @@ internal static class LaunchClaims
         }
     }
 
-    public static void PlanetFights(Audit audit)
-    {
-        var ground = audit.Content.Yaml<FightingGround>(FightingGround.Terra);
-        audit.Require(ground.Fights.Length > 0, FightingGround.Terra, "it needs a fight");
-        audit.Pictures(FightingGround.Terra, Paths.Backdrop(ground.Backdrop));
-        foreach (var fight in ground.Fights.Append(ground.Roaming))
-        {
-            audit.Fight($"{FightingGround.Terra}: {fight.Title}", fight);
-        }
-    }
-
     public static void ArenaEntries(Audit audit)
     {
         var all = Arenas.Of(audit.Content);

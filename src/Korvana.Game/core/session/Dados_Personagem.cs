@@ -14,6 +14,12 @@ public sealed class Dados_Personagem
     /// <summary>Its leader skill, which works from slot 1.</summary>
     public int _medalha_ouro { get; set; }
 
+    /// <summary>The training last chosen in the slot's time room, offered again on the next visit; 0 for none.</summary>
+    public int EscolhaSala { get; set; }
+
+    /// <summary>The master's lesson last chosen for the slot, offered again on the next visit; 0 for none.</summary>
+    public int EscolhaMestre { get; set; }
+
     public void Fill(SlotRow row) => (_Perso_Nome, _SkillPontosAdicionais, _treinoOffLine, _medalha_ouro) =
         (row.Fighter.Name, row.Fighter.ExtraSkillPoints, row.Training.Kind, row.Fighter.LeaderSkill);
 }

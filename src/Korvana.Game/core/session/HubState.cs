@@ -28,4 +28,7 @@ public sealed class HubState
     public bool EventDay { get; set; }
 
     public int qtdePersoReserva { get; set; }
+
+    /// <summary>How often the girl with the orbs was met, as the map last read it.</summary>
+    public int dialogoHistoria { get; set; }
 }

@@ -7,6 +7,9 @@ public sealed class StoryProgress
 
     public int Stamina { get; set; }
 
+    /// <summary>The entry last chosen in the story screen's chapter list, which the screen shows again when a battle returns.</summary>
+    public int capitulo { get; set; }
+
     /// <summary>From 1.</summary>
     public int dificuldade { get; set => field = Math.Max(1, value); } = 1;
 }

@@ -7,9 +7,14 @@ namespace Korvana.Game.Training;
 public sealed class Escolhas_Obrim(GameContext game, MasterView view) : SlotController(game, view)
 {
     private static readonly string[] ChoiceLogLines = ["Nenhum", "Fácil", "Normal", "Dificil", "Insano", "Vip"];
+    private static readonly string[] PressLogLines = ["", "DeuCerto", "Escolheu Normal", "Escolheu dificil", "Escolheu Insano", "Escolheu Vip"];
 
-    /// <summary>The chosen level, counted from 1; 0 for none.</summary>
-    private int numero;
+    /// <summary>The chosen level, counted from 1; 0 for none. The next visit to the master offers it again.</summary>
+    private int numero
+    {
+        get => Session.Dados_Personagem[Slot].EscolhaMestre;
+        set => Session.Dados_Personagem[Slot].EscolhaMestre = value;
+    }
 
     private MasterLevel? Chosen => view.Levels.FirstOrDefault(level => level.Value == numero);
 
@@ -34,6 +39,7 @@ public sealed class Escolhas_Obrim(GameContext game, MasterView view) : SlotCont
             return;
         }
 
+        Log.LogInformation("{Press}", PressLogLines[level.Value]);
         Converted? converted = null;
         if (Game.Try(atualizarStatus, Failed))
         {

@@ -16,8 +16,12 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
     private static readonly string[] ChoiceLogLines = ["Nenhum", "Fácil", "Normal", "Dificil", "Insano"];
     private static readonly string[] StartLogLines = ["Treino 2x", "Treino 10x", "Treino 100x", "Treino 1000x"];
 
-    /// <summary>The chosen option, counted from 1; 0 for none.</summary>
-    private int numero;
+    /// <summary>The chosen option, counted from 1; 0 for none. The next visit to the room offers it again.</summary>
+    private int numero
+    {
+        get => Session.Dados_Personagem[Slot].EscolhaSala;
+        set => Session.Dados_Personagem[Slot].EscolhaSala = value;
+    }
 
     private SlotRow? row;
 
@@ -42,10 +46,6 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
         numero = value;
         Log.LogInformation("{Choice}", ChoiceLogLines.ElementAtOrDefault(value) ?? "");
         Refresh();
-        if (row is not null && Running is null)
-        {
-            view.ShowForecast(Chosen, SecondLine);
-        }
     }
 
     /// <summary>Starts the chosen training: the slot row takes its start, end and kind, and the main file gives the food.</summary>
@@ -171,10 +171,8 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
         {
             view.painelTransform.ShowIdle(row.Fighter.Name);
         }
-        else
-        {
-            view.ShowForecast(null, SecondLine);
-        }
+
+        view.ShowForecast(Running is null ? Chosen : null, SecondLine);
 
         var shortOf = Chosen is { } option && held[option.Code - 1] < option.Tickets.Amount ? option : null;
         view.Choice.Treino.Block(Running is not null ? "In training" : Chosen is null ? "Choose one" : shortOf is not null ? "Too little food" : null);
@@ -185,9 +183,13 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
     /// <summary>The food of each option that the account holds. It is kept in the main file for every slot.</summary>
     private int[] Qtde_Itens_Sala() => [.. RoomOption.All.Select(option => Saves.Main.Held(option.Tickets))];
 
+    /// <summary>Says why nothing was done; the countdown of a training under way stays in sight.</summary>
     private void Refuse(string reason)
     {
         Game.Refuse(reason);
-        view.ShowResult().ShowFailure(reason);
+        if (Running is null)
+        {
+            view.ShowResult().ShowFailure(reason);
+        }
     }
 }

@@ -46,7 +46,7 @@ public sealed class RoomView : SlotScreen
 
     public FinishNowDialog NaoFinaliza { get; } = new();
 
-    /// <summary>Shows what each training eats and how much of it the player holds, and the chosen one beside the Train button.</summary>
+    /// <summary>Shows what each training eats and how much of it the player holds, and the chosen one (else the one under way) beside the Train button.</summary>
     /// <param name="held">The food held of each option, in the main file.</param>
     /// <param name="running">The training under way, if any.</param>
     public void ShowOptions(IReadOnlyList<int> held, RoomOption? chosen, RoomOption? running)
@@ -60,8 +60,9 @@ public sealed class RoomView : SlotScreen
             Cards[index].Chosen = option == (running ?? chosen);
         }
 
-        var affordable = chosen is null || held[chosen.Code - 1] >= chosen.Tickets.Amount;
-        Choice.Show(chosen?.Code ?? 0, chosen?.Title ?? "Choose a training", "Custo de Treino:", chosen?.Tickets, affordable);
+        var shown = chosen ?? running;
+        var affordable = shown is null || shown == running || held[shown.Code - 1] >= shown.Tickets.Amount;
+        Choice.Show(shown?.Code ?? 0, shown?.Title ?? "Choose a training", "Custo de Treino:", shown?.Tickets, affordable);
     }
 
     /// <summary>Says why the chosen training cannot start; null hides it.</summary>
@@ -129,7 +130,7 @@ public sealed class CountdownPanel : Row
     /// <param name="secondsLeft">Null while network time is unknown.</param>
     public void ShowTime(string clock, double? secondsLeft, RoomOption option)
     {
-        qtdeResets.Text = clock;
+        (qtdeResets.Text, heading.Text) = (clock, $"Training of {option.Words} {(secondsLeft <= 0 ? "finished" : "under way")}");
         var total = option.Length.TotalSeconds;
         progress.Set((decimal)(secondsLeft is { } left ? Math.Clamp(total - left, 0, total) : 0), (decimal)total);
     }

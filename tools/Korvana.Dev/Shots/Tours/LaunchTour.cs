@@ -9,7 +9,7 @@ public sealed class LaunchTour : ITour
         Shoot("Launch_Boss");
 
         game.Open(Telas.Planeta_Humano_01);
-        game.Press("escolherLuta#4");
+        game.Press("Offer#4");
         Shoot("Launch_Planet");
 
         (game.Session.Dados.contaBattle, game.Session.Mode.somandoPatroller) = (50, 100);

@@ -67,9 +67,9 @@ public sealed class Destinations(GameContext game)
         new(Telas.Personagem_01_Breaker, "Breaker power", "The Breakers' own drill.", UI("breaker"), "Raid", Go.Personagem01_Breaker));
 
     public IReadOnlyList<Destination> Draws => Built(
-        new(Telas.Premium, "Shrine of Draws", "For TamSilver and TamGold.", UI("draws"), "Santuario", Go.EntrarLojaPremium),
-        new(Telas.GanhaPerso, "Item Trades", "Fighters for what you have found.", UI("card"), "Mestre", Go.entrarGanhaPerso),
-        new(Telas.Krovel, "Krovel's Gate", "Summon a villain.", UI("skull"), "Krovel", Go.EntrarKrovel),
+        new(Telas.Premium, "Premium Draws", "For TamSilver and TamGold.", UI("draws"), "Santuario", Go.EntrarLojaPremium),
+        new(Telas.GanhaPerso, "Item Draws", "Fighters for what you have found.", UI("card"), "Mestre", Go.entrarGanhaPerso),
+        new(Telas.Krovel, "Krovel's Villains", "Summon a villain.", UI("skull"), "Krovel", Go.EntrarKrovel),
         new(Telas.Evento, "Event Exchange", "Capture balls for a bundle.", UI("gift"), "Evento", Go.entrarEvento),
         new(Telas.GanhaItens, "Attribute Boosts", "Turn items into strength.", UI("power"), "Dojo", Go.entrarGanhaItens),
         new(Telas.GanhaBattle, "Medal Exchange", "Trade in your medals.", UI("swap"), "Arena", Go.entrarGanhaBattle),

@@ -56,7 +56,7 @@ public sealed class HubMenu : Box
 
     public Tile Draws { get; } = new("Draws", "draws", Violet, "New fighters");
 
-    public Tile Shop { get; } = new("Shop", "shop", Violet, "For Ruvels");
+    public Tile Shop { get; } = new("Shop", "shop", Violet, "Hire fighters");
 
     public void ShowUnread(int count) => (unread.Text, msgNova.Visible) = (count > 99 ? "99+" : $"{count}", count > 0);
 

@@ -16,7 +16,10 @@ public class SlotScreen : ScreenFrame
 
     private readonly GameContext game;
     private readonly BySlot<Portrait> faces = new(Slots.Count, _ => new Portrait());
+    private const float StageWidth = 492;
+
     private readonly Label account = new Label(Theme.Note).RightAligned().Hidden();
+    private readonly Node auraStage = new() { ClipsChildren = true };
     private EffectView? aura;
 
     /// <param name="screenOf">The name of this screen for any slot; null if only this slot has one.</param>
@@ -24,7 +27,8 @@ public class SlotScreen : ScreenFrame
         : base(game, title, backdrop, Music.Dojo)
     {
         (this.game, Slot) = (game, slot);
-        ShadeFrom(492);
+        ShadeFrom(StageWidth);
+        Scenery.Add(auraStage.At(0, 0, StageWidth, 720));
         Scenery.Add(Figure.At(250, 480));
         Add(account.At(500, 18, 296, 44));
         Add(Fighter.At(20, 516));
@@ -71,12 +75,11 @@ public class SlotScreen : ScreenFrame
     /// <summary>Writes who is logged in into the top bar.</summary>
     public void ShowAccount(string text) => (account.Text, account.Visible) = (text, true);
 
-    /// <summary>Wraps the fighter in a looping effect; null takes it away.</summary>
+    /// <summary>Wraps the fighter in a looping effect, kept within the fighter's side; null takes it away.</summary>
     public void ShowAura(string? effect)
     {
         aura?.Remove();
-        aura = effect is null ? null : Scenery.Add(new EffectView(effect, AuraCentre) { Scale = Figure.Scale });
-        Figure.BringToFront();
+        aura = effect is null ? null : auraStage.Add(new EffectView(effect, AuraCentre) { Scale = Figure.Scale });
     }
 
     private void AddWaysToOtherSlots(Func<int, string> screenOf)
