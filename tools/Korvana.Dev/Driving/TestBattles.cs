@@ -100,8 +100,10 @@ public static class TestBattles
         driver.Press($"trocarPersonagem#{buttons.Index().First(pair => pair.Item.Enabled).Index + 1}");
     }
 
+    /// <summary>The battle screen, or a duel that has opened over a map.</summary>
     public static BattleView BattleView(this Driver driver) =>
-        driver.Stage.ScreenView as BattleView ?? throw new DriverException("No battle is open.");
+        driver.Stage.ScreenView as BattleView ?? driver.Stage.ScreenView?.VisibleNodes().OfType<BattleView>().FirstOrDefault()
+        ?? throw new DriverException("No battle is open.");
 
     internal static void FightOn(Driver driver)
     {

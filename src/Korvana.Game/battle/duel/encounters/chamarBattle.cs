@@ -12,6 +12,7 @@ public sealed record EncounterGround(IReadOnlyList<int> Enemies, string Backdrop
 public sealed class chamarBattle(GameContext game, Node layer, EncounterGround ground) : Controller(game)
 {
     private Node? duel;
+    private string? music;
 
     /// <summary>Raised as a duel opens and as it is left.</summary>
     public event Action<bool>? Changed;
@@ -49,14 +50,14 @@ public sealed class chamarBattle(GameContext game, Node layer, EncounterGround g
     {
         duel?.Remove();
         duel = null;
-        Stage.Mixer.Music = null;
+        Stage.Mixer.Music = music;
         Changed?.Invoke(false);
     }
 
     /// <summary>The team, all six codes, the map's list, backdrop and screen: an encounter needs nothing of an earlier fight.</summary>
     protected override void Load()
     {
-        foreach (var slot in Slots.FirstLine)
+        foreach (var slot in Slots.FirstLine.Where(slot => Saves.Main.FindSlot(slot) is not null))
         {
             TeamFighter.Read(Saves.Main, slot).WithTalents(Session.Talents).HandOver(Session, slot);
         }
@@ -66,8 +67,7 @@ public sealed class chamarBattle(GameContext game, Node layer, EncounterGround g
             Dados._perso[slot] = Saves.Second.FindSlot(slot)?.Fighter.Code ?? 0;
         }
 
-        var leader = Saves.Main.LoadSlot(Slots.Leader).Fighter;
-        Session.Dados_Personagem[Slots.Leader]._medalha_ouro = leader.LeaderSkill;
+        Session.Dados_Personagem[Slots.Leader]._medalha_ouro = Saves.Main.FindSlot(Slots.Leader)?.Fighter.LeaderSkill ?? 0;
         foreach (var (place, code) in ground.Enemies.Take(Dados_Batalha.LongestLine).Index())
         {
             Session.Dados_Batalha._Inimigo_Cod[place + 1] = code;
@@ -82,8 +82,11 @@ public sealed class chamarBattle(GameContext game, Node layer, EncounterGround g
         Session.Inicio_Batalha.autorizaContinue = false;
         Session.Mode.tipoResultadoBattle = BattleMode.None;
         var (view, components) = Inicio_Duelo.Build(Game, (sairBattle, nameof(sairBattle)));
-        duel = layer.Add(view);
-        Array.ForEach(components, component => Attach(component, view));
+        music = Stage.Mixer.Music;
+
+        // The map under the duel takes no presses.
+        duel = layer.Add(new Node { new Button { Name = "Duelo" }, view });
+        Array.ForEach(components, component => Attach(component, duel));
         Changed?.Invoke(true);
     }
 }
