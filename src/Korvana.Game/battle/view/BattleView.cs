@@ -45,6 +45,7 @@ public sealed class BattleView : Node
             Turn.At(20, 16, 380, 86), EnemyPlate.At(738, 16, 522, 86), PauseMenu.Opener.At(414, 16, 48, 48), AskHelp.At(474, 16, 48, 48),
             .. Plates.Take(duel ? 1 : Places.Length), Gauge.At(962, 545, 298, 88), Commands.At(20, 647, 1240, 60),
         ]);
+        Help = new HelpDialog(duel);
         PauseMenu.Body.Add(new HUDTempoDecrescente());
         Menus.Add(Moves);
         AddRange([Field, Hud, Menus, Results, Help, PauseMenu]);
@@ -94,7 +95,7 @@ public sealed class BattleView : Node
 
     public ResultsView Results { get; } = new();
 
-    public HelpDialog Help { get; } = new();
+    public HelpDialog Help { get; }
 
     public PauseMenu PauseMenu { get; } = new();
 }

@@ -17,6 +17,9 @@ public sealed class DuelTour : ITour
             session.Dados_Batalha._Inimigo = enemy with { HP = enemy.HP * 40 };
         });
         Shoot(1, "Duel_Start");
+        game.Press("abrirAjuda");
+        Shoot(.3, "Duel_Help");
+        game.Press("Let's fight!");
         game.AwaitTurn();
         game.Dice.Script(2, 2);
         game.Press("Skill");
