@@ -6,7 +6,7 @@ namespace Korvana.Game.Battle;
 /// </summary>
 /// <param name="dispatch">Which effect a code starts; the three-fighter battle's own by default.</param>
 public sealed class EffectFrame(
-    GameContext game, IBattleFront battle, IReadOnlyDictionary<int, EffectRow> table, IReadOnlyDictionary<int, DispatchRow>? dispatch = null)
+    GameContext game, BattleFront battle, IReadOnlyDictionary<int, EffectRow> table, IReadOnlyDictionary<int, DispatchRow>? dispatch = null)
     : BattleController(game)
 {
     private const string NoEffect = "Não consigo usar mais!";

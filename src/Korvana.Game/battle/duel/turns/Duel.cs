@@ -4,23 +4,17 @@ namespace Korvana.Game.Battle;
 /// The front of a duel, where one fighter at a time fights for the team: it starts each command, and its one turn chain
 /// serves all three: the end of the fighter's action, the enemy's answer, the next enemy and the end of the battle.
 /// </summary>
-public sealed class Duel : BattleController, IBattleFront
+public sealed class Duel : BattleFront
 {
     public Duel(GameContext game, BattleView view, (Action Run, string Name)? leave = null)
-        : base(game)
+        : base(game, view)
     {
-        View = view;
-        Bars = new BattleBars(game, view);
         End = new BattleEnd(game, view.Results, DuelKind.Magic.Terms, leave);
         Answer = new DuelEnemyTurn(game, this);
         Swap = new Troca_Personagem(game, this);
     }
 
-    public BattleView View { get; }
-
-    public BattleBars Bars { get; }
-
-    public BattleEnd End { get; }
+    public override BattleEnd End { get; }
 
     public DuelEnemyTurn Answer { get; }
 
@@ -32,40 +26,20 @@ public sealed class Duel : BattleController, IBattleFront
     /// <summary>The effects of the skill and of the special, once their commands have loaded.</summary>
     public List<EffectFrame> Frames { get; } = [];
 
-    public Actor Figure => View.Fighters[Slots.Leader];
+    public override Actor Figure => View.Fighters[Slots.Leader];
 
     /// <summary>Starts a command of one kind, unless one is under way.</summary>
     public void Command(DuelKind kind, Action command)
     {
-        if (View.Commands.Offered && !End.Over)
+        if (!End.Over && Begin())
         {
             (Kind, End.Terms) = (kind, kind.Terms);
-            View.Commands.Offered = false;
-            View.Commands.Tell("");
-            View.Field.Hush();
             command();
         }
     }
 
-    public void Refuse(string words, double seconds, string? icon = null)
-    {
-        Play(Sounds.Failure);
-        View.Field.ClearEffects();
-        View.Field.Regroup();
-        View.Field.Say(Figure, words, icon);
-        After(seconds, cancelar);
-    }
-
-    public void Strike(decimal blow) => (Session.Ataque_Normal.somar, Enemy.HP) = (blow, Enemy.HP.Minus(blow));
-
-    public void chamarExplosao()
-    {
-        View.Field.Land(View.Enemy, new Impact(Session.Ataque_Normal.somar, Enemy.HP <= 0), "Efeitos/explosion", Sounds.Explosion);
-        Bars.diminuirBarraVidaInimigo();
-    }
-
     /// <summary>Nothing that the fighter's action left waiting plays on: the enemy answers, the next enemy enters or the duel is won.</summary>
-    public void voltarAtaque()
+    public override void voltarAtaque()
     {
         CancelDelayed();
         Frames.ForEach(frame => frame.CancelDelayed());
@@ -107,7 +81,7 @@ public sealed class Duel : BattleController, IBattleFront
         Offer();
     }
 
-    public void Offer()
+    public override void Offer()
     {
         View.btSair.Note = End.FlightCost > 0 ? $"Costs {Goods.Ruvels(End.FlightCost)}" : "";
         var fighter = State._persoPrincipal[Slots.Leader];
@@ -133,12 +107,6 @@ public sealed class Duel : BattleController, IBattleFront
 
     /// <summary>Leaves the duel, at the price of a flight.</summary>
     private void fugiu() => Command(Kind, End.fugiu);
-
-    private void cancelar()
-    {
-        View.Field.Hush();
-        Offer();
-    }
 
     private void Clear(Outcome outcome)
     {
