@@ -24,6 +24,7 @@ public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) :
         return (view,
         [
             new Inicio_Duelo(game, view, duel), duel, new Ataque_Magia(game, duel), new Ataque_Especial(game, duel), new Defesa(game, duel),
+            new adsMob(game, duel),
             new Menu_Pause(game, view.PauseMenu),
         ]);
     }

@@ -153,6 +153,20 @@ public sealed class DuelTurnTests : IDisposable
         Assert.Equal((BattleMode.None, true), (game.Session.Mode.tipoResultadoBattle, game.Session.Mode.ganhouBattleInfinity));
     }
 
+    [Fact]
+    public void AfterFiftyWinsTheWayOnPausesForThreeSeconds()
+    {
+        game.StartBattle(session => session.Inicio_Batalha._contaVerifica = adsMob.WinsBetween);
+        (game.Session.Talents.qtdeNivelVippoints, State.autorizaContinue) = (0, true);
+        game.Game.Preferences.Set(adsMob.Preference, 5);
+        game.FightDuel();
+        var panel = game.BattleView().Results.Victory;
+        Assert.Equal((0, false, false), (State._contaVerifica, panel.BotaoContinuar.Visible, panel.BotaoCancel.Enabled));
+        game.Wait(3.1);
+        Assert.Equal(("Continue", true), (panel.BotaoCancel.Text, panel.BotaoCancel.Enabled));
+        Assert.Equal(0, game.Game.Preferences.Get(adsMob.Preference));
+    }
+
     private void Fall()
     {
         (Fighter.HP, Enemy.Ataque) = (1, 1e9m);
