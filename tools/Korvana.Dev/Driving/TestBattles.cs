@@ -114,6 +114,12 @@ public static class TestBattles
             driver.Press(view.Help.Close);
         }
 
+        if (view.btCurar is not null)
+        {
+            driver.FightDuel();
+            return;
+        }
+
         driver.AwaitTurn();
         for (var turns = 0; !view.Results.Settled; turns++)
         {

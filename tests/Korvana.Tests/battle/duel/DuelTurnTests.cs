@@ -28,6 +28,21 @@ public sealed class DuelTurnTests : IDisposable
         Assert.True(game.BattleView().Results.Victory.Visible);
     }
 
+    [Fact]
+    public void TheNextEnemyOfTheLineEntersWithoutStrikingFirst()
+    {
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1, 1, 2);
+        var hp = Fighter.HP;
+        game.Turn(Skill);
+        var row = game.Saves.Main.LoadEnemy(2);
+        Assert.Equal((2, 2, row.Hp, row.Hp), (State.qualInimigoEstaLutando, Enemy.Cod, Enemy.HP, State._InimigoBackup_HP));
+        Assert.Equal(hp, Fighter.HP);
+
+        Enemy.HP = 1;
+        game.Turn(Skill);
+        Assert.True(game.BattleView().Results.Victory.Visible);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
