@@ -61,6 +61,13 @@ public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) :
             return;
         }
 
+        if (Session.Login_Menu.battleTeste)
+        {
+            Session.Login_Menu.battleTeste = false;
+            view.Help.Show();
+            view.btSair.Block("Not in a lesson");
+        }
+
         view.btSair.Visible = !Session.Mode.IsInfinity;
         if (LeaderSkills.LiderSkill(Session, DuelLeaderSkills.Table) && Saves.Main.FindVipRow(LeaderSkill) is { } skill)
         {
