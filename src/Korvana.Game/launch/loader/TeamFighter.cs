@@ -6,9 +6,10 @@ public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
     /// <summary>A move of less power is an effect, which skill points do not raise.</summary>
     private const int LeastRaisedPower = 30;
 
-    public static TeamFighter Read(SaveFile file, int slot, int? account = null)
+    /// <param name="rows">The file that holds the slot row, if not the one with the catalogue.</param>
+    public static TeamFighter Read(SaveFile file, int slot, int? account = null, SaveFile? rows = null)
     {
-        var row = file.LoadSlot(slot, account).Fighter;
+        var row = (rows ?? file).LoadSlot(slot, account).Fighter;
         var (fighter, points) = (file.LoadFighter(row.Code), row.ExtraSkillPoints);
         var block = new FighterBlock
         {
@@ -23,6 +24,14 @@ public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
 
         BySlot<Skill> Moves(IReadOnlyList<int> codes, int bonus) =>
             new(codes.Count, place => Raised(file.SkillOrBlank(codes[place - 1]), bonus));
+    }
+
+    /// <summary>A fighter who leaves its own row to head the team; its gains go back to that row.</summary>
+    public static TeamFighter From(SaveFiles saves, SlotRef row)
+    {
+        var fighter = Read(saves.Main, row.Slot, row.Account, saves.OfSlot(row.Slot));
+        fighter.Block.From = row;
+        return fighter;
     }
 
     /// <summary>Each level of a talent adds a tenth to its stat.</summary>
