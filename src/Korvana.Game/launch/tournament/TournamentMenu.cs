@@ -63,7 +63,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         (view.Heading.Text, view.Leader.Text) = ("The arenas", $"Reserve fighters: {Saves.Main.CountReserve():N0}");
         var universe = launcher.Arena(ArenaRun.Universes[0], 0) with { Price = Goods.Item(TournamentRules.ArenaTicket) };
         Offer(universe with { Fight = universe.Fight with { Title = "Universe Arena" } }, nameof(verifica.EntrarTorneioArena),
-            verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten: beat as many as time allows.",
+            verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten. Each win pays; the run's end pays by its points.",
             "Four reserves join in", caption: "Enter");
         Offer(Escolha_LutaBattleArena.TournamentArena(Content), nameof(arenas.EntrarTorneioArena), arenas.EntrarTorneioArena,
             Prizes(TournamentRules.Prize(9_999_999, 300, 50)), "Ten champions");
