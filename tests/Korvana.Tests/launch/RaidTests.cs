@@ -47,6 +47,11 @@ public class RaidTests
         Assert.Equal((reserve + 1, 0), (game.Saves.Main.CountReserve(), game.Saves.Main.carregarItens(RaidRules.CaptureBall)));
         Assert.Equal(catalogue.Ki, caught.Stats.Ki);
         Assert.Equal(catalogue.Attack * 5, caught.Stats.Attack);
+
+        game.Arrange(saves => saves.Main.SetItem(RaidRules.CaptureBall, 1));
+        game.Open(Telas.Raid);
+        Assert.False(game.Sight.CanPress("usarCaptureBall"));
+        Assert.False(game.Sight.CanPress("chamarLutaRaid"));
     }
 
     [Fact]
