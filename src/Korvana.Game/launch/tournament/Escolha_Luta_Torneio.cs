@@ -14,6 +14,9 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
 
     private Tournament Fights => Tournament.Of(Content);
 
+    /// <summary>Only a fighter with Noel or Claus in its name, as written, may lead the Christmas fight.</summary>
+    public static bool IsChristmasFighter(string name) => ChristmasNames.Any(part => name.Contains(part, StringComparison.Ordinal));
+
     /// <summary>The cup's fight at a story rank; past the last table it keeps the written line.</summary>
     public FightOrder Cup(int storyRank) => Taunted(
         TournamentRules.CupTable(storyRank) is { } table ? Fights.Cup with { codInimigo = [.. table] } : Fights.Cup, BattleMode.None);
@@ -136,7 +139,7 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
     {
         var name = file.LoadSlot(Slots.Leader).Fighter.Name;
         Log.LogInformation("TESTES CONTAINS {Found}", name.Contains(ChristmasNames[0], StringComparison.Ordinal));
-        if (!ChristmasNames.Any(part => name.Contains(part, StringComparison.Ordinal)))
+        if (!IsChristmasFighter(name))
         {
             throw new Refusal("Only a Christmas fighter may take this fight. Put Santa Claus at the head of your team.");
         }

@@ -50,10 +50,12 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
             Offer(launcher.Cup(rank), nameof(launcher.chamarLutaTorneio01), launcher.chamarLutaTorneio01, prize, $"Round {rank + 1}");
         }
 
+        var leader = Saves.Main.FindSlot(Slots.Leader)?.Fighter.Name ?? "";
         Offer(launcher.Christmas(), nameof(launcher.lutaNatal), launcher.lutaNatal,
-            "Only a leader named Claus or Noel may enter. " + Prizes(TournamentRules.Prize(10_000, 25, 0)), "Ten in a row");
+            Prizes(TournamentRules.Prize(10_000, 25, 0), TournamentPrizes.ChristmasItems) + " Sometimes 1 TamGold too.", "Ten in a row",
+            Escolha_Luta_Torneio.IsChristmasFighter(leader) ? null : "Needs a leader named Claus or Noel");
         Offer(launcher.OneToOne(LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
-            "Ten opponents are drawn at the gate. " + Prizes(TournamentRules.Prize(5_000, 20, 0)), "Drawn at the gate", unknown: true);
+            Prizes(TournamentRules.Prize(5_000, 20, 0), TournamentPrizes.Items), "Drawn at the gate", unknown: true);
     }
 
     private void ShowArenas()
@@ -66,9 +68,9 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
             verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten. Each win pays; the run's end pays by its points.",
             "Four reserves join in", caption: "Enter");
         Offer(Escolha_LutaBattleArena.TournamentArena(Content), nameof(arenas.EntrarTorneioArena), arenas.EntrarTorneioArena,
-            Prizes(TournamentRules.Prize(9_999_999, 300, 50)), "Ten champions");
+            Prizes(TournamentRules.Prize(9_999_999, 300, 50), TournamentPrizes.Items), "Ten champions");
         Offer(Escolha_LutaBattleArena.GodArena(Content), nameof(arenas.EntrarGodArena), arenas.EntrarGodArena,
-            Prizes(TournamentRules.Prize(99_999_999, 1_000, 200)), "Ten gods");
+            Prizes(TournamentRules.Prize(99_999_999, 1_000, 200), TournamentPrizes.Items), "Ten gods");
     }
 
     private void Offer(
@@ -81,6 +83,8 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         }
     }
 
-    private static string Prizes(IEnumerable<Goods> prize) =>
-        "A win pays " + string.Join(", ", prize.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString())) + ".";
+    /// <param name="items">An item added to the currencies: the first one time in three, otherwise the second.</param>
+    private static string Prizes(IEnumerable<Goods> prize, (Goods Rare, Goods Usual)? items = null) =>
+        "A win pays " + string.Join(", ", prize.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString()))
+        + (items is var (rare, usual) ? $", and {usual} or {rare}." : ".");
 }
