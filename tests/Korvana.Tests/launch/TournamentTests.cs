@@ -43,6 +43,7 @@ public class TournamentTests
 
         game.Open(Telas.Torneio);
         Assert.Equal(expected with { TournamentRank = 1 }, game.Stored());
+        Assert.True(game.Sight.CanPress("chamarLutaTorneio01"));
     }
 
     [Fact]

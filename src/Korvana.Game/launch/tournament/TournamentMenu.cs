@@ -21,12 +21,13 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         view.Cups.Runs(ShowCups);
         view.Arenas.Runs(ShowArenas);
         verifica.Refreshed += () => page();
-        ShowLadder();
+        Action[] pages = [ShowLadder, ShowCups, ShowArenas];
+        pages.ElementAtOrDefault(State.Page)?.Invoke();
     }
 
     private void ShowLadder()
     {
-        page = ShowLadder;
+        (page, State.Page) = (ShowLadder, 0);
         view.ShowPage(view.Ladder, columns: 5);
         var (file, held) = (Saves.Main, State.RankPerso1);
         (view.Heading.Text, view.Leader.Text) = ("Climb the ladder", $"Your leader's rarity: {file.RarityName(held)}");
@@ -40,7 +41,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
 
     private void ShowCups()
     {
-        page = ShowCups;
+        (page, State.Page) = (ShowCups, 1);
         view.ShowPage(view.Cups, columns: 3);
         var rank = State.qtdePontosRank;
         (view.Heading.Text, view.Leader.Text) = ("Cups and special fights", $"Cup rounds won: {Math.Min(rank, TournamentRules.CupTables - 1)} of 11");
@@ -60,7 +61,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
 
     private void ShowArenas()
     {
-        page = ShowArenas;
+        (page, State.Page) = (ShowArenas, 2);
         view.ShowPage(view.Arenas, columns: 3);
         (view.Heading.Text, view.Leader.Text) = ("The arenas", $"Reserve fighters: {Saves.Main.CountReserve():N0}");
         var universe = launcher.Arena(ArenaRun.Universes[0], 0) with { Price = Goods.Item(TournamentRules.ArenaTicket) };
