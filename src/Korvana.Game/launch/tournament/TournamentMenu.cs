@@ -64,7 +64,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         (page, State.Page) = (ShowArenas, 2);
         view.ShowPage(view.Arenas, columns: 3);
         (view.Heading.Text, view.Leader.Text) = ("The arenas", $"Reserve fighters: {Saves.Main.CountReserve():N0}");
-        var universe = launcher.Arena(ArenaRun.Universes[0], 0) with { Price = Goods.Item(TournamentRules.ArenaTicket) };
+        var universe = launcher.Arena(ArenaRun.Universes[0], 0) with { Price = Goods.Item(TournamentRules.ArenaTicket), Leader = null };
         Offer(universe with { Fight = universe.Fight with { Title = "Universe Arena" } }, nameof(verifica.EntrarTorneioArena),
             verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten. Each win pays; the run's end pays by its points.",
             "Four reserves join in", caption: "Enter");
