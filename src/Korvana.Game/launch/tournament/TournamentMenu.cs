@@ -3,8 +3,6 @@ namespace Korvana.Game.Launch;
 /// <summary>The tournament screen: the ladder, the cups and the arenas, each fight shown before it is fought.</summary>
 public sealed class TournamentMenu(GameContext game, TournamentView view) : Controller(game)
 {
-    private static readonly int[] LowestOneToOne = [1, 10, 10, 20, 20, 30, 40, 40, 50, 60];
-
     private Escolha_Luta_Torneio launcher = null!;
     private Escolha_LutaBattleArena arenas = null!;
     private VerificaTorneio verifica = null!;
@@ -55,7 +53,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         Offer(launcher.Christmas(), nameof(launcher.lutaNatal), launcher.lutaNatal,
             Prizes(TournamentRules.Prize(10_000, 25, 0), TournamentPrizes.ChristmasItems) + " Sometimes 1 TamGold too.", "Ten in a row",
             Escolha_Luta_Torneio.IsChristmasFighter(leader) ? null : "Needs a leader named Claus or Noel");
-        Offer(launcher.OneToOne(LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
+        Offer(launcher.OneToOne(TournamentRules.LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
             Prizes(TournamentRules.Prize(5_000, 20, 0), TournamentPrizes.Items), "Drawn at the gate", unknown: true);
     }
 
