@@ -172,6 +172,25 @@ public sealed class MoveCommandTests : IDisposable
     }
 
     [Fact]
+    public void InAutomaticBattleARefusalMakesTheWaitingAttackAtOnce()
+    {
+        var login = game.Session.Login_Menu;
+        (game.Session.Dados._pontosConta, login.LiberaAutomatico, login.contadorAutomatico) = (10_000, true, 1);
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1_000_000);
+        game.AwaitTurn();
+        var hp = Enemy.HP;
+        State.carregaEspecial = 0;
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        game.Wait(.1);
+        game.Expect("Especial não está cheio!");
+        Assert.True(Enemy.HP < hp);
+
+        // The commands come back once the attack and the answer are over, not as the balloon goes.
+        game.Wait(1.45);
+        Assert.False(View.Commands.Offered);
+    }
+
+    [Fact]
     public void SpecialOnlyEffectsAreRefusedToSkills()
     {
         game.StartBattle();

@@ -50,6 +50,11 @@ public sealed class BattleMovesTour : ITour
         Shoot(3.4, "Battle_Transforming");
         Shoot(.7, "Battle_Transformed");
         game.AwaitTurn();
+        while (state.listaAtaque != Slots.Leader)
+        {
+            game.Turn("escolheDefesaPerso");
+        }
+
         game.Press("abrirSkills");
         Shoot(.3, "Battle_TransformedSkills");
 
