@@ -249,7 +249,7 @@ public sealed class MoveCommandTests : IDisposable
     [Fact]
     public void FullPowerDoublesAndATransformationTakesTheFormsNumbersNameAndMoves()
     {
-        game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = 49);
+        game.StartBattle(session => (session.Dados_Batalha._perso[1].Resets, session.Dados_Batalha._Inimigo.HP) = (49, 1e9m));
         State.carregaEspecial = 10;
         Use("abrirTransform", "escolheTransformPerso", 1);
         game.Wait(.1);
@@ -279,18 +279,37 @@ public sealed class MoveCommandTests : IDisposable
         Assert.Equal(Paths.FighterFigure(47), View.Fighters[1].Path);
         Assert.Equal(Paths.Portrait(47), View.Plates[1].Face.Path);
         game.Expect(form.Name);
+        while (State.listaAtaque != 1)
+        {
+            game.Turn(Defend);
+        }
+
+        // The form's face makes its specials; it transforms again on the numbers it has now.
+        State.carregaEspecial = 10;
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Assert.Equal(Paths.Portrait(47), View.Moves.CutIn.Face);
+        game.AwaitTurn();
+        while (State.listaAtaque != 1)
+        {
+            game.Turn(Defend);
+        }
+
+        (State.carregaEspecial, attack) = (10, Fighter(1).Ataque);
+        Use("abrirTransform", "escolheTransformPerso", 1);
+        Assert.Equal(attack * 5, Fighter(1).Ataque);
     }
 
     [Fact]
     public void AFormMissingFromTheCatalogueKeepsTheNameAndMoves()
     {
         game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = 80);
-        var (name, skills) = (Fighter(1).Nome, Fighter(1).Skills.ToList());
-        (State.carregaEspecial, Fighter(1).HabTransform) = (10, 99_999);
+        var (name, skills, figure, face) = (Fighter(1).Nome, Fighter(1).Skills.ToList(), View.Fighters[1].Path, View.Plates[1].Face.Path);
+        (State.carregaEspecial, Fighter(1).HabTransform, Fighter(1).Ataque) = (10, 99_999, 100);
         Use("abrirTransform", "escolheTransformPerso", 1);
         game.AwaitTurn();
-        Assert.Equal((name, true), (Fighter(1).Nome, Fighter(1).transf));
+        Assert.Equal((name, 100m * (game.Session.Dados_Batalha._perso[1].Rank + 2)), (Fighter(1).Nome, Fighter(1).Ataque));
         Assert.Equal(skills, Fighter(1).Skills);
+        Assert.Equal((figure, face), (View.Fighters[1].Path, View.Plates[1].Face.Path));
     }
 
     private void Use(string menu, string line, int place)
