@@ -312,6 +312,30 @@ public sealed class MoveCommandTests : IDisposable
         Assert.Equal((figure, face), (View.Fighters[1].Path, View.Plates[1].Face.Path));
     }
 
+    /// <summary>A normal attack of 10, moves of 29, 30 and 0, and a code with no row, raised by the form's skill points.</summary>
+    [Theory]
+    [InlineData(0, "10 | 29 30 0 0 | 29 30 0")]
+    [InlineData(7, "12 | 29 33 0 0 | 29 37 0")]
+    [InlineData(-5, "9 | 29 28 0 0 | 29 25 0")]
+    public void SkillPointsRaiseTheNormalAttackAlwaysAndOtherMovesFrom30(int points, string powers)
+    {
+        game.Arrange(saves =>
+        {
+            foreach (var (code, power) in new[] { (9001, 10), (9002, 29), (9003, 30), (9004, 0) })
+            {
+                var (table, name) = (saves.Main["Habilidades"], $"Move {code}");
+                saves.Main.Execute($"INSERT INTO {table} VALUES ({code}, {name}, '', {power}, 5)");
+            }
+        });
+        var form = new CatalogueFighter(
+            9000, "Form", 1, "", new Stats(1, 1, 1, 1, 1), 9001, [9002, 9003, 9004, 9999], [9002, 9003, 9004], 0, 0);
+        var moves = game.Saves.Main.LoadMoves(form, points);
+        Assert.Equal(
+            powers,
+            $"{moves.NormalAttack} | {string.Join(' ', moves.Skills.Select(skill => skill.Power))} | "
+            + string.Join(' ', moves.Specials.Select(skill => skill.Power)));
+    }
+
     private void Use(string menu, string line, int place)
     {
         game.Press(menu);
