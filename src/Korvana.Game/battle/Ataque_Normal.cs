@@ -44,14 +44,14 @@ public sealed class Ataque_Normal : BattleController
         }
     }
 
-    /// <summary>The fighter says why not, and may then choose again.</summary>
+    /// <summary>The fighter says why not, and may then choose again; in automatic battle, the waiting attack is made instead.</summary>
     public void Refuse(string words, double seconds, string? icon = null)
     {
         Play(Sounds.Failure);
         View.Field.ClearEffects();
         View.Field.Regroup();
         View.Field.Say(Figure, words, icon);
-        After(seconds, cancelar);
+        After(seconds, Auto.AttackInstead() ? View.Field.Hush : cancelar);
     }
 
     /// <summary>Takes a blow off the enemy's HP. Nothing shows until <see cref="ShowBlow"/> or <see cref="chamarExplosao"/>.</summary>
