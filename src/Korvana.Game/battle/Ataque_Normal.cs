@@ -36,6 +36,9 @@ public sealed class Ataque_Normal : BattleFront
         }
     }
 
+    /// <summary>In automatic battle a refusal makes the waiting attack instead of giving the commands back.</summary>
+    protected override Action Refused() => Auto.AttackInstead() ? View.Field.Hush : base.Refused();
+
     /// <summary>The blow lands as a punch.</summary>
     public void ShowBlow(string tag)
     {

@@ -25,7 +25,7 @@ public abstract class BattleFront(GameContext game, BattleView view) : BattleCon
         View.Field.ClearEffects();
         View.Field.Regroup();
         View.Field.Say(Figure, words, icon);
-        After(seconds, cancelar);
+        After(seconds, Refused());
     }
 
     /// <summary>Takes a blow off the enemy's HP. Nothing shows until the blow lands.</summary>
@@ -51,6 +51,9 @@ public abstract class BattleFront(GameContext game, BattleView view) : BattleCon
         View.Field.Hush();
         return true;
     }
+
+    /// <summary>What follows a refusal once the fighter has said why; asked as it is refused.</summary>
+    protected virtual Action Refused() => cancelar;
 
     private void cancelar()
     {
