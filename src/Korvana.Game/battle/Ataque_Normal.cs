@@ -71,11 +71,7 @@ public sealed class Ataque_Normal : BattleFront
     /// <summary>The field as the result panels find it.</summary>
     private void Clear(Outcome outcome)
     {
-        View.Field.ClearEffects();
-        View.Field.Lasting.Clear();
-        View.Field.Ring(null);
-        View.Field.Regroup();
-        View.Hud.Hide();
+        ClearField();
         if (outcome == Outcome.Won)
         {
             View.Field.Fell(View.Enemy);

@@ -38,6 +38,16 @@ public abstract class BattleFront(GameContext game, BattleView view) : BattleCon
         Bars.diminuirBarraVidaInimigo();
     }
 
+    /// <summary>The field as the result panels find it: no effects, no ring and no plates.</summary>
+    protected void ClearField()
+    {
+        View.Field.ClearEffects();
+        View.Field.Lasting.Clear();
+        View.Field.Ring(null);
+        View.Field.Regroup();
+        View.Hud.Hide();
+    }
+
     /// <summary>Takes the commands away as one starts, unless one is under way; false if it is.</summary>
     protected bool Begin()
     {

@@ -110,11 +110,7 @@ public sealed class Duel : BattleFront
 
     private void Clear(Outcome outcome)
     {
-        View.Field.ClearEffects();
-        View.Field.Lasting.Clear();
-        View.Field.Ring(null);
-        View.Field.Regroup();
-        View.Hud.Hide();
+        ClearField();
         Swap.Close();
         View.Enemy.Pose(FigureFlags.venceu);
         switch (outcome)
