@@ -33,7 +33,7 @@ public static class ScreenTable
         screens[Telas.Creditos] = game => new Screen(new CreditsView(game));
 
         // Battle
-        screens[Telas.Batalha] = Battle.New_InicioBatalha.Make;
+        screens[Telas.Batalha] = game => game.Settings.DuelBattle ? Battle.Inicio_Duelo.Make(game) : Battle.New_InicioBatalha.Make(game);
 
         // Story
         foreach (var screen in (string[])[Telas.Historia, Telas.Historia_Nova, Telas.Historia_Humano, Telas.Treino])

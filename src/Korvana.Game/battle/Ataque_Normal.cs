@@ -1,23 +1,17 @@
 namespace Korvana.Game.Battle;
 
 /// <summary>The front of the three-fighter battle: its buttons, and what every command needs to play its turn.</summary>
-public sealed class Ataque_Normal : BattleController
+public sealed class Ataque_Normal : BattleFront
 {
     public Ataque_Normal(GameContext game, BattleView view)
-        : base(game)
+        : base(game, view)
     {
-        View = view;
-        Bars = new BattleBars(game, view);
         End = new BattleEnd(game, view.Results, WinTerms.Team);
         Flow = new TurnFlow(game, this);
         Answer = new EnemyTurn(game, this);
         Plain = new PlainCommands(game, this);
         Auto = new AutoBattle(game, this);
     }
-
-    public BattleView View { get; }
-
-    public BattleBars Bars { get; }
 
     public TurnFlow Flow { get; }
 
@@ -27,35 +21,23 @@ public sealed class Ataque_Normal : BattleController
 
     public AutoBattle Auto { get; }
 
-    public BattleEnd End { get; }
+    public override BattleEnd End { get; }
 
-    /// <summary>The figure of the fighter whose turn it is.</summary>
-    public Actor Figure => View.Fighters[Slot];
+    public override Actor Figure => View.Fighters[Slot];
+
+    public override void voltarAtaque() => Flow.voltarAtaque();
 
     /// <summary>Starts a command, unless one is under way. It ends in <c>voltarAtaque</c>, a refusal or the battle's end.</summary>
     public void Command(Action command)
     {
-        if (View.Commands.Offered)
+        if (Begin())
         {
-            View.Commands.Offered = false;
-            View.Commands.Tell("");
-            View.Field.Hush();
             command();
         }
     }
 
-    /// <summary>The fighter says why not, and may then choose again.</summary>
-    public void Refuse(string words, double seconds, string? icon = null)
-    {
-        Play(Sounds.Failure);
-        View.Field.ClearEffects();
-        View.Field.Regroup();
-        View.Field.Say(Figure, words, icon);
-        After(seconds, cancelar);
-    }
-
-    /// <summary>Takes a blow off the enemy's HP. Nothing shows until <see cref="ShowBlow"/> or <see cref="chamarExplosao"/>.</summary>
-    public void Strike(decimal blow) => (Turn.somar, Enemy.HP) = (blow, Enemy.HP.Minus(blow));
+    /// <summary>In automatic battle a refusal makes the waiting attack instead of giving the commands back.</summary>
+    protected override Action Refused() => Auto.AttackInstead() ? View.Field.Hush : base.Refused();
 
     /// <summary>The blow lands as a punch.</summary>
     public void ShowBlow(string tag)
@@ -64,15 +46,7 @@ public sealed class Ataque_Normal : BattleController
         Bars.diminuirBarraVidaInimigo();
     }
 
-    /// <summary>The blow lands as a blast.</summary>
-    public void chamarExplosao()
-    {
-        View.Field.Land(View.Enemy, new Impact(Turn.somar, Enemy.HP <= 0), "Efeitos/explosion", Sounds.Explosion);
-        Bars.diminuirBarraVidaInimigo();
-    }
-
-    /// <summary>Gives the player the commands.</summary>
-    public void Offer()
+    public override void Offer()
     {
         View.btSair.Note = End.FlightCost > 0 ? $"Costs {Goods.Ruvels(End.FlightCost)}" : "";
         View.Commands.Offered = !End.Over;
@@ -94,20 +68,10 @@ public sealed class Ataque_Normal : BattleController
 
     private void fugiu() => Command(End.fugiu);
 
-    private void cancelar()
-    {
-        View.Field.Hush();
-        Offer();
-    }
-
     /// <summary>The field as the result panels find it.</summary>
     private void Clear(Outcome outcome)
     {
-        View.Field.ClearEffects();
-        View.Field.Lasting.Clear();
-        View.Field.Ring(null);
-        View.Field.Regroup();
-        View.Hud.Hide();
+        ClearField();
         if (outcome == Outcome.Won)
         {
             View.Field.Fell(View.Enemy);

@@ -37,6 +37,9 @@ public sealed record Settings
 
     public required Dictionary<string, string> Achievements { get; init; }
 
+    /// <summary>The battle screen plays duels, one fighter of the six at a time, in place of the three-fighter battle.</summary>
+    public bool DuelBattle { get; init; }
+
     public static Settings Load(ContentFolder package, string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);

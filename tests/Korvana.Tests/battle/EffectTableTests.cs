@@ -124,10 +124,15 @@ public sealed class EffectTableTests
         });
         Assert.Equal(["0228", "0228b", "0228c", "0228c"], sounds.Select(sound => sound.Replace("Habilidades/Audio/Audio_", "")));
 
-        var borrowed = Target("", false);
-        borrowed.State._persoPrincipal[Slots.Leader].Skills[1] = new Skill(45, "", "", 60, 0);
         var art = EffectTable.Team[602].Art;
-        Assert.Equal((Paths.SkillEffect(45), Paths.SkillSound(45)), (art.Picture!(borrowed), art.Sound(borrowed)));
+        foreach (var (code, text) in new[] { (45, "0045"), (130, "0130"), (3750, "03750") })
+        {
+            var borrowed = Target("", false);
+            borrowed.State._persoPrincipal[Slots.Leader].Skills[1] = new Skill(code, "", "", 60, 0);
+            Assert.Equal(
+                ("Habilidades/Prefabs/Habilidade_" + text, "Habilidades/Audio/Audio_" + text),
+                (art.Picture!(borrowed), art.Sound(borrowed)));
+        }
     }
 
     [Fact]

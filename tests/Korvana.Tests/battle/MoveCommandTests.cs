@@ -172,6 +172,25 @@ public sealed class MoveCommandTests : IDisposable
     }
 
     [Fact]
+    public void InAutomaticBattleARefusalMakesTheWaitingAttackAtOnce()
+    {
+        var login = game.Session.Login_Menu;
+        (game.Session.Dados._pontosConta, login.LiberaAutomatico, login.contadorAutomatico) = (10_000, true, 1);
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1_000_000);
+        game.AwaitTurn();
+        var hp = Enemy.HP;
+        State.carregaEspecial = 0;
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        game.Wait(.1);
+        game.Expect("Especial não está cheio!");
+        Assert.True(Enemy.HP < hp);
+
+        // The commands come back once the attack and the answer are over, not as the balloon goes.
+        game.Wait(1.45);
+        Assert.False(View.Commands.Offered);
+    }
+
+    [Fact]
     public void SpecialOnlyEffectsAreRefusedToSkills()
     {
         game.StartBattle();
@@ -230,7 +249,7 @@ public sealed class MoveCommandTests : IDisposable
     [Fact]
     public void FullPowerDoublesAndATransformationTakesTheFormsNumbersNameAndMoves()
     {
-        game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = 49);
+        game.StartBattle(session => (session.Dados_Batalha._perso[1].Resets, session.Dados_Batalha._Inimigo.HP) = (49, 1e9m));
         State.carregaEspecial = 10;
         Use("abrirTransform", "escolheTransformPerso", 1);
         game.Wait(.1);
@@ -260,18 +279,61 @@ public sealed class MoveCommandTests : IDisposable
         Assert.Equal(Paths.FighterFigure(47), View.Fighters[1].Path);
         Assert.Equal(Paths.Portrait(47), View.Plates[1].Face.Path);
         game.Expect(form.Name);
+        while (State.listaAtaque != 1)
+        {
+            game.Turn(Defend);
+        }
+
+        // The form's face makes its specials; it transforms again on the numbers it has now.
+        State.carregaEspecial = 10;
+        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Assert.Equal(Paths.Portrait(47), View.Moves.CutIn.Face);
+        game.AwaitTurn();
+        while (State.listaAtaque != 1)
+        {
+            game.Turn(Defend);
+        }
+
+        (State.carregaEspecial, attack) = (10, Fighter(1).Ataque);
+        Use("abrirTransform", "escolheTransformPerso", 1);
+        Assert.Equal(attack * 5, Fighter(1).Ataque);
     }
 
     [Fact]
     public void AFormMissingFromTheCatalogueKeepsTheNameAndMoves()
     {
         game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = 80);
-        var (name, skills) = (Fighter(1).Nome, Fighter(1).Skills.ToList());
-        (State.carregaEspecial, Fighter(1).HabTransform) = (10, 99_999);
+        var (name, skills, figure, face) = (Fighter(1).Nome, Fighter(1).Skills.ToList(), View.Fighters[1].Path, View.Plates[1].Face.Path);
+        (State.carregaEspecial, Fighter(1).HabTransform, Fighter(1).Ataque) = (10, 99_999, 100);
         Use("abrirTransform", "escolheTransformPerso", 1);
         game.AwaitTurn();
-        Assert.Equal((name, true), (Fighter(1).Nome, Fighter(1).transf));
+        Assert.Equal((name, 100m * (game.Session.Dados_Batalha._perso[1].Rank + 2)), (Fighter(1).Nome, Fighter(1).Ataque));
         Assert.Equal(skills, Fighter(1).Skills);
+        Assert.Equal((figure, face), (View.Fighters[1].Path, View.Plates[1].Face.Path));
+    }
+
+    /// <summary>A normal attack of 10, moves of 29, 30 and 0, and a code with no row, raised by the form's skill points.</summary>
+    [Theory]
+    [InlineData(0, "10 | 29 30 0 0 | 29 30 0")]
+    [InlineData(7, "12 | 29 33 0 0 | 29 37 0")]
+    [InlineData(-5, "9 | 29 28 0 0 | 29 25 0")]
+    public void SkillPointsRaiseTheNormalAttackAlwaysAndOtherMovesFrom30(int points, string powers)
+    {
+        game.Arrange(saves =>
+        {
+            foreach (var (code, power) in new[] { (9001, 10), (9002, 29), (9003, 30), (9004, 0) })
+            {
+                var (table, name) = (saves.Main["Habilidades"], $"Move {code}");
+                saves.Main.Execute($"INSERT INTO {table} VALUES ({code}, {name}, '', {power}, 5)");
+            }
+        });
+        var form = new CatalogueFighter(
+            9000, "Form", 1, "", new Stats(1, 1, 1, 1, 1), 9001, [9002, 9003, 9004, 9999], [9002, 9003, 9004], 0, 0);
+        var moves = game.Saves.Main.LoadMoves(form, points);
+        Assert.Equal(
+            powers,
+            $"{moves.NormalAttack} | {string.Join(' ', moves.Skills.Select(skill => skill.Power))} | "
+            + string.Join(' ', moves.Specials.Select(skill => skill.Power)));
     }
 
     private void Use(string menu, string line, int place)

@@ -25,5 +25,9 @@ public sealed class PathsTests
         Assert.Equal("Itens/ListaMeus_Itens_034", Paths.Item(34));
         Assert.Equal("Rank/Letra_Rank_010", Paths.RarityLetter(10));
         Assert.Equal("Habilidades/Prefabs/Skill_3250", Paths.SkillStage(3250));
+        Assert.Equal(
+            ["Audio_0005", "Audio_0056", "Audio_0458", "Audio_03250"],
+            new[] { 5, 56, 458, 3250 }.Select(code => Paths.HitSound(code).Replace("Habilidades/Audio/", "")));
+        Assert.Equal("Habilidades/Prefabs/Habilidade_03750", Paths.HitEffect(3750));
     }
 }

@@ -31,10 +31,14 @@ public class RaidTests
         game.Expect("RARE BOSS");
         Assert.Equal(1, game.Game.Preferences.Get("_pontosRaid"));
 
+        game.Arrange(saves => saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_DEF = 0"));
         game.Press("chamarLutaRaid");
-        Assert.Equal((187, Telas.Raid), (game.Foe().Cod, game.Session.Selecao.linkMapa));
+        Assert.Equal((187, Telas.Raid, 0), (game.Foe().Cod, game.Session.Selecao.linkMapa, game.Session.Vitoria.tipoMoeda));
+        var (account, leader) = (game.Stored(), game.Saves.Main.LoadSlot(1).Fighter);
+        game.FightAndReturn();
+        Assert.Equal((Telas.Raid, account.Stamina + 1), (game.Screen, game.Stored().Stamina));
+        Assert.True(game.Saves.Main.LoadSlot(1).Fighter.Stats.Attack > leader.Stats.Attack);
 
-        game.Open(Telas.Raid);
         var (reserve, catalogue) = (game.Saves.Main.CountReserve(), game.Saves.Main.LoadFighter(enemy.Fighter).Stats);
         game.Dice.Script(999);
         game.Press("usarCaptureBall");
@@ -43,6 +47,11 @@ public class RaidTests
         Assert.Equal((reserve + 1, 0), (game.Saves.Main.CountReserve(), game.Saves.Main.carregarItens(RaidRules.CaptureBall)));
         Assert.Equal(catalogue.Ki, caught.Stats.Ki);
         Assert.Equal(catalogue.Attack * 5, caught.Stats.Attack);
+
+        game.Arrange(saves => saves.Main.SetItem(RaidRules.CaptureBall, 1));
+        game.Open(Telas.Raid);
+        Assert.False(game.Sight.CanPress("usarCaptureBall"));
+        Assert.False(game.Sight.CanPress("chamarLutaRaid"));
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public class TournamentTests
 
         game.Open(Telas.Torneio);
         Assert.Equal(expected with { TournamentRank = 1 }, game.Stored());
+        Assert.True(game.Sight.CanPress("chamarLutaTorneio01"));
     }
 
     [Fact]
@@ -117,11 +118,13 @@ public class TournamentTests
         game.Open(Telas.Torneio);
         game.Press("Cups");
         game.Press("Christmas Fight");
-        game.Press("lutaNatal");
-        game.Expect("Only a Christmas fighter may take this fight.");
-        game.Press("OK");
+        Assert.False(game.Sight.CanPress("lutaNatal"));
+        game.Expect("Needs a leader named Claus or Noel");
 
         game.Arrange(saves => saves.Main.StoreSlot(1, saves.Main.LoadSlot(1).Fighter with { Name = "Old Santa Claus" }));
+        game.Open(Telas.Torneio);
+        game.Press("Cups");
+        game.Press("Christmas Fight");
         game.Press("lutaNatal");
         Assert.Equal((236, 144), (game.Foe().Cod, game.Session.Dados_Batalha._Inimigo_Cod[10]));
         var wins = game.Saves.Main.ChristmasWins();
@@ -130,6 +133,14 @@ public class TournamentTests
 
         Assert.Equal((wins + 1, 1), (game.Saves.Main.ChristmasWins(), game.Saves.Main.carregarItens(TournamentPrizes.ChristmasReward)));
     }
+
+    [Theory]
+    [InlineData("Old Santa Claus", true)]
+    [InlineData("Noelle", true)]
+    [InlineData("santa claus and noel", false)]
+    [InlineData("", false)]
+    public void Only_a_leader_named_claus_or_noel_as_written_leads_the_christmas_fight(string name, bool passes) =>
+        Assert.Equal(passes, Escolha_Luta_Torneio.IsChristmasFighter(name));
 
     [Fact]
     public void A_hoard_of_tickets_is_cut_back_to_the_most_and_shown_so()

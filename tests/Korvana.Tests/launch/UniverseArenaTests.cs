@@ -70,6 +70,30 @@ public class UniverseArenaTests
         Assert.False(run.Running);
     }
 
+    [Theory]
+    [InlineData(2, 2, null)]
+    [InlineData(5, 5, null)]
+    [InlineData(8, 1, 4402)]
+    public void The_arena_fighter_whose_turn_it_is_leads_the_fight_and_keeps_its_gains(int number, int slot, int? account)
+    {
+        using var game = Start();
+        game.Open(Telas.Torneio);
+        game.Press("Arenas");
+        game.Press("Universe Arena");
+        game.Go("EntrarTorneioArena");
+        game.Session.Mode.qtdeMeusPerso = number;
+        var (rows, leader) = (game.Saves.OfSlot(slot), game.Saves.Main.LoadSlot(1).Fighter);
+        var own = rows.LoadSlot(slot, account).Fighter;
+
+        game.Press(Last);
+        game.Press("TorneioEspecial");
+        Assert.Equal((own.Key, own.Code), (game.Session.Dados_Batalha._perso[1].Cod, game.Session.Dados._perso[1]));
+        game.FightAndReturn();
+
+        Assert.True(rows.LoadSlot(slot, account).Fighter.Stats.Attack > own.Stats.Attack);
+        Assert.Equal(leader, game.Saves.Main.LoadSlot(1).Fighter);
+    }
+
     [Fact]
     public void A_run_whose_time_is_up_pays_by_its_score_and_a_debt_stops_at_nothing()
     {

@@ -21,6 +21,11 @@ public sealed class Driver : IDisposable
             : Directory.CreateTempSubdirectory("korvana-").FullName;
         Dice = new ScriptedDice(options.Seed);
         Time = new SimulatedTime(options.Now, () => Stage.Clock.Now) { Offline = options.Offline };
+        if (options.Duels)
+        {
+            File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "duelBattle": true }""");
+        }
+
         Start();
     }
 

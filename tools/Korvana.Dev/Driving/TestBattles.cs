@@ -59,11 +59,51 @@ public static class TestBattles
     public static void AwaitTurn(this Driver driver)
     {
         var view = driver.BattleView();
-        driver.WaitUntil(() => view.Commands.Offered || view.Results.Settled, "the end of the turn");
+        driver.WaitUntil(() => view.Commands.Offered || view.Results.Settled || view.SwapPanel() is { Visible: true }, "the end of the turn");
+        if (view.SwapPanel() is { Visible: true })
+        {
+            // It opens with a short zoom, during which its buttons are not yet in place.
+            driver.Wait(.2);
+        }
     }
 
+    /// <summary>The panel of a duel on which the next fighter is chosen; null in a three-fighter battle.</summary>
+    public static SwapPanel? SwapPanel(this BattleView view) => view.Menus.Children.OfType<SwapPanel>().FirstOrDefault();
+
+    /// <summary>Plays a duel to its end with the first skill, choosing the first fighter who stands whenever one falls.</summary>
+    public static void FightDuel(this Driver driver, string command = "Skill")
+    {
+        var view = driver.BattleView();
+        driver.AwaitTurn();
+        for (var turns = 0; !view.Results.Settled; turns++)
+        {
+            if (turns > MostTurns)
+            {
+                throw new DriverException($"The duel is not over after {MostTurns} turns.");
+            }
+
+            if (view.SwapPanel() is { Visible: true })
+            {
+                driver.SwapIn();
+                driver.AwaitTurn();
+                continue;
+            }
+
+            driver.Turn(command);
+        }
+    }
+
+    /// <summary>Chooses the first fighter who can step into a duel.</summary>
+    public static void SwapIn(this Driver driver)
+    {
+        var buttons = driver.BattleView().SwapPanel()!.trocaPersonagem;
+        driver.Press($"trocarPersonagem#{buttons.Index().First(pair => pair.Item.Enabled).Index + 1}");
+    }
+
+    /// <summary>The battle screen, or a duel that has opened over a map.</summary>
     public static BattleView BattleView(this Driver driver) =>
-        driver.Stage.ScreenView as BattleView ?? throw new DriverException("No battle is open.");
+        driver.Stage.ScreenView as BattleView ?? driver.Stage.ScreenView?.VisibleNodes().OfType<BattleView>().FirstOrDefault()
+        ?? throw new DriverException("No battle is open.");
 
     internal static void FightOn(Driver driver)
     {
@@ -72,6 +112,12 @@ public static class TestBattles
         if (view.Help.Visible)
         {
             driver.Press(view.Help.Close);
+        }
+
+        if (view.btCurar is not null)
+        {
+            driver.FightDuel();
+            return;
         }
 
         driver.AwaitTurn();

@@ -5,6 +5,9 @@ namespace Korvana.Dev;
 /// <summary>Takes pictures of a feature's panels, or of screens that need some play before they show anything.</summary>
 public interface ITour
 {
+    /// <summary>How the game of the tour runs.</summary>
+    DriverOptions Options => new();
+
     /// <summary>Starts at the hub of a mid-game account.</summary>
     void Walk(Driver game, Action<string> shoot);
 }
@@ -54,7 +57,7 @@ public static class Shots
 
     private static void Take(ITour tour, string folder)
     {
-        using var game = new Driver().LoggedIn(TestAccounts.MidGame);
+        using var game = new Driver(tour.Options).LoggedIn(TestAccounts.MidGame);
         tour.Walk(game, name => game.Shot(Path.Combine(folder, name + ".png")));
         if (game.Stage.Resources.Missing is { Count: > 0 } missing)
         {

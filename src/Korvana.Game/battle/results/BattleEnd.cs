@@ -8,7 +8,9 @@ public enum Outcome
 }
 
 /// <summary>Ends a battle of any kind: stages the result, shows its panel, saves it a moment later and offers what comes next.</summary>
-public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms) : BattleController(game)
+/// <param name="leave">What the way back does, and its name; by default it goes back to the screen that launched the fight.</param>
+public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms, (Action Run, string Name)? leave = null)
+    : BattleController(game)
 {
     private const double SaveDelay = .3;
     private const int DefeatFactor = 2;
@@ -25,6 +27,9 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
 
     public bool Over { get; private set; }
 
+    /// <summary>How the next win is worked out. A battle whose commands differ in this sets it as a command starts.</summary>
+    public WinTerms Terms { get; set; } = terms;
+
     /// <summary>The enemy's coin drop; nothing in the tournament.</summary>
     public int FlightCost => Session.Selecao.linkMapa is Telas.Torneio or Telas.Torneio_Arena ? 0 : Enemy.DropRuvels;
 
@@ -33,7 +38,7 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
         if (Finish(Outcome.Won))
         {
             Session.Mode.Won(Session.Selecao.linkMapa);
-            terms.Stage(Session, Dice);
+            Terms.Stage(Session, Dice);
             Log.LogInformation("Item Ganho: {Item}", Enemy.DropItemCod);
             view.Victory.Open();
             Log.LogInformation("Você Venceu");
@@ -50,7 +55,7 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
         }
         else
         {
-            Lose(Outcome.Lost, (decimal)DefeatFactor * FlightCost, "Você Perdeu");
+            Lose(Outcome.Lost, (decimal)DefeatFactor * (Terms.ChargesTournament ? Enemy.DropRuvels : FlightCost), "Você Perdeu");
         }
     }
 
@@ -58,8 +63,9 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
 
     protected override void Load()
     {
-        view.Victory.BotaoCancel.Runs(Game.Entrar_Site.voltarMapa);
-        view.Defeat.BotaoCancelDerrota.Runs(Game.Entrar_Site.voltarMapa);
+        var (back, name) = leave ?? (Game.Entrar_Site.voltarMapa, nameof(Game.Entrar_Site.voltarMapa));
+        view.Victory.BotaoCancel.Runs(back, name);
+        view.Defeat.BotaoCancelDerrota.Runs(back, name);
         view.Victory.BotaoContinuar.Runs(Again.repetir);
         view.Victory.BotaoContinuarTirsen.Runs(Again.repetirTirsen);
         view.Victory.BotaoContinuarTorre.Runs(Again.repetirTorre);

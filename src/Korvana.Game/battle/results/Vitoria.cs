@@ -91,15 +91,19 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
     /// <summary>The leader gains a tenth of the points for each step of its bonus, and no KI.</summary>
     private void Train(int slot)
     {
-        var (fighter, points, leads) = (File.LoadSlot(slot).Fighter, TrainingPoints, slot == Slots.Leader);
+        var row = RowOf(slot);
+        var (fighter, points, leads) = (Load(row), TrainingPoints, slot == Slots.Leader);
         decimal step = points > 1 ? points / 2 : 1;
-        File.StoreSlot(slot, fighter with
+        Saves.OfSlot(row.Slot).StoreSlot(row.Slot, fighter with
         {
             Points = Capped.Long(fighter.Points + (leads ? (decimal)State.bonus * (points / 10) : points)),
             Level = Capped.Int(fighter.Level + Staged.Level),
             Stats = fighter.Stats + Stats.Of(step, step, 5 * step, leads ? 0 : 3 * step, 3 * step),
-        });
+        }, row.Account);
     }
+
+    /// <summary>The row that the fighter of a slot came from: its own, unless a borrowed fighter heads the team.</summary>
+    private SlotRef RowOf(int slot) => Session.Dados_Batalha._perso[slot].From ?? new SlotRef(slot);
 
     private List<Goods> PayItems()
     {
@@ -123,5 +127,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
 
     /// <summary>A continue fights on with the new stats.</summary>
     private void atualizaStatusPersonagens() => Stage.Guard(() =>
-        Slots.FirstLine.ToList().ForEach(slot => Session.Dados_Batalha._perso[slot].Fill(File.LoadSlot(slot).Fighter)));
+        Slots.FirstLine.ToList().ForEach(slot => Session.Dados_Batalha._perso[slot].Fill(Load(RowOf(slot)))));
+
+    private OwnedFighter Load(SlotRef row) => Saves.OfSlot(row.Slot).LoadSlot(row.Slot, row.Account).Fighter;
 }

@@ -12,6 +12,9 @@ public sealed record WinTerms(int TalentPercent, Func<int, bool> DropsItem)
 
     public static WinTerms Team { get; } = new(TalentPercent: 5, roll => roll <= 3);
 
+    /// <summary>A defeat costs coins in the tournament too.</summary>
+    public bool ChargesTournament { get; init; }
+
     /// <summary>Stages a win in <see cref="Session.Vitoria"/>.</summary>
     public void Stage(Session session, Dice dice)
     {

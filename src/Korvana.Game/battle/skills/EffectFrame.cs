@@ -4,7 +4,10 @@ namespace Korvana.Game.Battle;
 /// Starts the effect of a skill or special of power 30 or less within the team's buff limits, and plays it: its picture and
 /// sound, its change, its gauge step and bars, what the field shows of it, and the end of the fighter's action.
 /// </summary>
-public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnlyDictionary<int, EffectRow> table) : BattleController(game)
+/// <param name="dispatch">Which effect a code starts; the three-fighter battle's own by default.</param>
+public sealed class EffectFrame(
+    GameContext game, BattleFront battle, IReadOnlyDictionary<int, EffectRow> table, IReadOnlyDictionary<int, DispatchRow>? dispatch = null)
+    : BattleController(game)
 {
     private const string NoEffect = "Não consigo usar mais!";
     private const double Fall = .4;
@@ -19,7 +22,7 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
     /// <summary>Counts the effect and starts it a moment later; a code that is over its limit, or has no effect, is refused.</summary>
     public void Dispatch(int code, bool special)
     {
-        var row = EffectDispatch.Find(code, special);
+        var row = dispatch is null ? EffectDispatch.Find(code, special) : dispatch.GetValueOrDefault(code);
         if (row is null || !row.Allows(State) || !table.ContainsKey(row.Handler))
         {
             battle.Refuse(row?.RefusalOf(Slot, special) ?? NoEffect, 1.5);
@@ -55,7 +58,7 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
                 battle.End.derrota();
                 break;
             default:
-                After(row.Delay, battle.Flow.voltarAtaque);
+                After(row.Delay, battle.voltarAtaque);
                 break;
         }
     }
@@ -179,7 +182,8 @@ public sealed class EffectFrame(GameContext game, Ataque_Normal battle, IReadOnl
             then > 0 && now != then ? $"{stat} ×{Math.Round(now / then, 2):0.##}" : "";
     }
 
-    private void Blind(bool blind)
+    /// <summary>Shows or takes away the mark of a blinded enemy.</summary>
+    public void Blind(bool blind)
     {
         blindMark?.Remove();
         blindMark = blind ? View.Field.Lasting.Add(new EffectView("Efeitos/blind", View.Enemy.Chest)) : null;

@@ -15,7 +15,7 @@ public sealed class MoveMenu : Panel
     private const float Breadth = 640;
     private const float LineHeight = 66;
     private const float Top = 44;
-    private const float Bottom = 538;
+    private const float Bottom = 524;
 
     private readonly Label title = new Label(Theme.Caps.In(Theme.Gold)).At(20, 12, 520, 20);
     private readonly Column lines = new(gap: 6);

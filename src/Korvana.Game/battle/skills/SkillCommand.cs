@@ -51,7 +51,7 @@ public sealed class SkillCommand(GameContext game, Ataque_Normal battle, EffectF
     {
         var first = Acting.Skills[1].Code;
         View.Field.Throw(Paths.SkillStage(first), battle.Figure, View.Enemy);
-        Play(Paths.SkillSound(first));
+        Play(Paths.HitSound(first));
         After(Battlefield.Flight, battle.chamarExplosao);
         State.ChargeGauge(2);
         battle.Bars.aumentarBarraEspecial();

@@ -78,7 +78,7 @@ public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, Effec
     {
         var first = Acting.Specials[1].Code;
         View.Field.Throw(Paths.SkillStage(first), battle.Figure, View.Enemy);
-        Play(Paths.SkillSound(first));
+        Play(Paths.HitSound(first));
         After(.7, battle.chamarExplosao);
         Log.LogInformation("Dano Causado no inimigo foi: {Blow:N0}", Turn.somar);
         After(1.2, battle.Flow.voltarAtaque);

@@ -47,17 +47,20 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
         After(1.6, chamarTransformPerso);
     });
 
-    /// <summary>Reads the form's name and moves into the acting fighter. A form missing from the catalogue leaves them.</summary>
-    public void dadosPerso()
+    /// <summary>
+    /// Reads the form's name and moves into the acting fighter. A form missing from the catalogue leaves them, and false.
+    /// </summary>
+    public bool dadosPerso()
     {
         if (Saves.Main.FindFighter(Acting.HabTransform) is not { } form)
         {
             Log.LogWarning("The form {Form} is not in the catalogue", Acting.HabTransform);
-            return;
+            return false;
         }
 
         var moves = Saves.Main.LoadMoves(form, Session.Dados_Personagem[Slot]._SkillPontosAdicionais);
         (Acting.Nome, Acting.Hab01, Acting.Skills, Acting.Specials) = (form.Name, moves.NormalAttack, moves.Skills, moves.Specials);
+        return true;
     }
 
     private void chamarTransformPerso()
@@ -82,10 +85,18 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
     {
         View.Field.ClearEffects();
         View.Moves.CutIn.Visible = false;
-        battle.Figure.Path = Paths.FighterFigure(Acting.HabTransform);
         View.Field.Effect("Efeitos/transform", battle.Figure, .8f);
-        View.Plates[Slot].Face.Path = Paths.Portrait(Acting.HabTransform);
-        dadosPerso();
+        if (dadosPerso())
+        {
+            battle.Figure.Path = Paths.FighterFigure(Acting.HabTransform);
+            View.Plates[Slot].Face.Path = Paths.Portrait(Acting.HabTransform);
+        }
+        else
+        {
+            // A form with no row has no figure or face either: the fighter keeps its own, with its raised numbers.
+            Acting.transf = false;
+        }
+
         battle.Bars.ShowActing();
         battle.Bars.diminuirBarraVidaPersonagem();
         battle.Bars.diminuirBarraKiPersonagem();

@@ -9,6 +9,9 @@ public sealed class AutoBattle(GameContext game, Ataque_Normal battle) : BattleC
 
     private bool On => Session.Login_Menu is { LiberaAutomatico: true, contadorAutomatico: >= 1 };
 
+    /// <summary>An automatic attack waits a moment before it is made.</summary>
+    public bool repeteAtk { get; private set; }
+
     public void Open()
     {
         if (On)
@@ -21,8 +24,32 @@ public sealed class AutoBattle(GameContext game, Ataque_Normal battle) : BattleC
     {
         if (On && Dados._pontosConta >= PointsToRepeat && Team[Slots.Leader].Standing)
         {
-            After(1, Attack);
+            repeteAtk = true;
+            After(1, () =>
+            {
+                if (repeteAtk)
+                {
+                    repeteAtk = false;
+                    Attack();
+                }
+            });
         }
+    }
+
+    /// <summary>
+    /// A refused command makes the waiting attack at once, in its place, and the commands come back only when it ends.
+    /// False if no attack was waiting.
+    /// </summary>
+    public bool AttackInstead()
+    {
+        if (!repeteAtk)
+        {
+            return false;
+        }
+
+        repeteAtk = false;
+        battle.Plain.atacar(Slots.Leader);
+        return true;
     }
 
     protected override void Load() => battle.End.Saved += () =>

@@ -1,31 +1,51 @@
 namespace Korvana.Game.Battle;
 
-/// <summary>The three-fighter battle: the field, the plates, the commands and the panels over them.</summary>
+/// <summary>
+/// The three-fighter battle: the field, the plates, the commands and the panels over them. A duel shows one fighter, its
+/// team beside its plate, and the commands of a single fighter.
+/// </summary>
 public sealed class BattleView : Node
 {
     /// <summary>Where each slot stands, and how large.</summary>
     private static readonly (float X, float Y, float Scale)[] Places = [(512, 516, 1), (134, 522, 1), (322, 440, .85f)];
 
-    public BattleView()
+    private static readonly (float X, float Y, float Scale) DuelPlace = (360, 516, 1.1f);
+
+    public BattleView(bool duel = false)
     {
-        Fighters = new(Places.Length, slot => new Actor(Places[slot - 1].X, Places[slot - 1].Y, Places[slot - 1].Scale));
+        Fighters = new(Places.Length, slot => duel && slot == 1 ? new Actor(DuelPlace.X, DuelPlace.Y, DuelPlace.Scale)
+            : new Actor(Places[slot - 1].X, Places[slot - 1].Y, Places[slot - 1].Scale));
         Plates = new(Places.Length, slot => new FighterPlate().At(20 + 314 * (slot - 1), 545, 302, 88));
-        Field.Figures.AddRange([.. Fighters.OrderBy(fighter => fighter.Y), Enemy]);
+        Field.Figures.AddRange([.. Fighters.Take(duel ? 1 : Places.Length).OrderBy(fighter => fighter.Y), Enemy]);
 
-        btAtacar = Commands.Command("Attack", "attack");
-        btAtacar.Colour = Theme.Gold;
-        btDefesa = Commands.Command("Defend", "defend");
-        btSkill = Commands.Command("Skill", "skill");
-        btEspecial = Commands.Command("Special", "special");
-        btTransform = Commands.Command("Transform", "transform");
-        btSair = Commands.Command("Flee", "flee");
+        if (duel)
+        {
+            btSkill = Commands.Command("Skill", "skill");
+            btEspecial = Commands.Command("Special", "special");
+            btDefesa = Commands.Command("Defend", "defend");
+            btCurar = Commands.Command("Heal", "heal");
+            btSair = Commands.Command("Leave", "flee");
+            (btAtacar, btTransform) = (new GameButton("Attack"), new GameButton("Transform"));
+        }
+        else
+        {
+            btAtacar = Commands.Command("Attack", "attack");
+            btAtacar.Colour = Theme.Gold;
+            btDefesa = Commands.Command("Defend", "defend");
+            btSkill = Commands.Command("Skill", "skill");
+            btEspecial = Commands.Command("Special", "special");
+            btTransform = Commands.Command("Transform", "transform");
+            btSair = Commands.Command("Flee", "flee");
+        }
 
+        btSkill.Colour = duel ? Theme.Gold : btSkill.Colour;
         Hud.AddRange(
         [
             new Box(new FloorShade()).At(0, 536),
             Turn.At(20, 16, 380, 86), EnemyPlate.At(738, 16, 522, 86), PauseMenu.Opener.At(414, 16, 48, 48), AskHelp.At(474, 16, 48, 48),
-            .. Plates, Gauge.At(962, 545, 298, 88), Commands.At(20, 647, 1240, 60),
+            .. Plates.Take(duel ? 1 : Places.Length), Gauge.At(962, 545, 298, 88), Commands.At(20, 647, 1240, 60),
         ]);
+        Help = new HelpDialog(duel);
         PauseMenu.Body.Add(new HUDTempoDecrescente());
         Menus.Add(Moves);
         AddRange([Field, Hud, Menus, Results, Help, PauseMenu]);
@@ -62,6 +82,9 @@ public sealed class BattleView : Node
 
     public GameButton btSair { get; }
 
+    /// <summary>A duel's heal; a three-fighter battle has none.</summary>
+    public GameButton? btCurar { get; }
+
     public GameButton AskHelp { get; } = new("", "help");
 
     /// <summary>A layer over the commands and under the results, for menus and cut-ins.</summary>
@@ -72,7 +95,7 @@ public sealed class BattleView : Node
 
     public ResultsView Results { get; } = new();
 
-    public HelpDialog Help { get; } = new();
+    public HelpDialog Help { get; }
 
     public PauseMenu PauseMenu { get; } = new();
 }

@@ -136,6 +136,9 @@ public sealed class GaugePlate : Panel
         count, Especial_Perso, hint,
     ]);
 
+    /// <summary>What fills the gauge, while it is not full.</summary>
+    public string Filling { get; set; } = "Attack or defend to fill it";
+
     public void Show(int steps)
     {
         const int Full = Inicio_Batalha.FullGauge;
@@ -143,6 +146,6 @@ public sealed class GaugePlate : Panel
         count.Text = $"{Math.Clamp(steps, 0, Full)} / {Full}";
         (hint.Text, hint.Style) = steps >= Full
             ? ("A special is ready!", Theme.Note.In(Theme.Gold))
-            : ("Attack or defend to fill it", Theme.Note);
+            : (Filling, Theme.Note);
     }
 }

@@ -17,6 +17,9 @@ public sealed class TournamentState
 
     /// <summary>The universe of the fight being launched.</summary>
     public int universoEscolha { get; set; } = 1;
+
+    /// <summary>The page of the tournament screen last shown, which a return from its fights opens again.</summary>
+    public int Page { get; set; }
 }
 
 /// <summary>One run of the universe arena: the time and points left, who fell on each side, and the fight under way.</summary>

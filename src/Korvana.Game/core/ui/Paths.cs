@@ -26,6 +26,12 @@ public static class Paths
 
     public static string SkillSound(int skill) => "Habilidades/Audio/Audio_" + formatarCodigo(skill);
 
+    /// <summary>The sound of a thrown move: a 0 before its three-digit code, so codes from 1000 up have five digits.</summary>
+    public static string HitSound(int skill) => "Habilidades/Audio/Audio_0" + formatarCodigo3(skill);
+
+    /// <summary>The look of an effect named as <see cref="HitSound"/> names a sound.</summary>
+    public static string HitEffect(int skill) => "Habilidades/Prefabs/Habilidade_0" + formatarCodigo3(skill);
+
     public static string Voice(int fighter) => "Habilidades/Skill/Audio_" + formatarCodigo(fighter);
 
     public static string IntroVoice(int fighter) => "Habilidades/Inicio/Audio_" + formatarCodigo(fighter);

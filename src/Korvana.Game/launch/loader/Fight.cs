@@ -45,6 +45,9 @@ public sealed record FightOrder(Loader Loader, Fight Fight)
     /// <summary>Further gates and writes, run in the launch's transaction before the price is paid.</summary>
     public Action<SaveFile>? Also { get; init; }
 
+    /// <summary>Another slot row than the player's first heads the team, and takes its gains.</summary>
+    public SlotRef? Leader { get; init; }
+
     /// <summary>Seconds for a taunt or a title card before the loading picture comes.</summary>
     public double Delay { get; init; }
 }

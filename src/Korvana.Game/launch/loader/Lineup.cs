@@ -31,7 +31,9 @@ public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, E
     public static Lineup Perso(GameContext game, FightOrder order)
     {
         var file = game.Saves.Main;
-        var team = Slots.FirstLine.Select(slot => TeamFighter.Read(file, slot, order.Loader.Account)).ToList();
+        var team = Slots.FirstLine.Select(slot => slot == Slots.Leader && order.Leader is { } leader
+            ? TeamFighter.From(game.Saves, leader)
+            : TeamFighter.Read(file, slot, order.Loader.Account)).ToList();
         var line = order.Fight.codInimigo.DefaultIfEmpty().Take(Dados_Batalha.LongestLine).Select(file.LoadEnemy).ToList();
         var match = new Matchup(game.Session, file, order, team.ConvertAll(fighter => fighter.Block));
         var enemy = order.Loader.Shape(EnemyBlock.Read(file, line[0]), match);

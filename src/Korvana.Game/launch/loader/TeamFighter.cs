@@ -3,9 +3,10 @@ namespace Korvana.Game.Launch;
 /// <summary>A slot's fighter, read for battle but not yet handed over.</summary>
 public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
 {
-    public static TeamFighter Read(SaveFile file, int slot, int? account = null)
+    /// <param name="rows">The file that holds the slot row, if not the one with the catalogue.</param>
+    public static TeamFighter Read(SaveFile file, int slot, int? account = null, SaveFile? rows = null)
     {
-        var row = file.LoadSlot(slot, account).Fighter;
+        var row = (rows ?? file).LoadSlot(slot, account).Fighter;
         var fighter = file.LoadFighter(row.Code);
         var moves = file.LoadMoves(fighter, row.ExtraSkillPoints);
         var block = new FighterBlock
@@ -18,6 +19,14 @@ public sealed record TeamFighter(OwnedFighter Row, FighterBlock Block)
         };
         block.Fill(row);
         return new TeamFighter(row, block);
+    }
+
+    /// <summary>A fighter who leaves its own row to head the team; its gains go back to that row.</summary>
+    public static TeamFighter From(SaveFiles saves, SlotRef row)
+    {
+        var fighter = Read(saves.Main, row.Slot, row.Account, saves.OfSlot(row.Slot));
+        fighter.Block.From = row;
+        return fighter;
     }
 
     /// <summary>Each level of a talent adds a tenth to its stat.</summary>

@@ -49,7 +49,7 @@ public class BoardFrame : LaunchFrame
     public OpponentCard Offer(FightEntry entry)
     {
         var card = Cards.Add(new OpponentCard());
-        card.Show(entry.Preview, entry.Detail);
+        card.Show(entry.Preview, entry.Detail, entry.Unknown);
         card.Runs(() => Choose(card, entry), entry.Preview.Title);
         if (Chosen is null)
         {

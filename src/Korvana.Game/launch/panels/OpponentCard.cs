@@ -12,9 +12,11 @@ public sealed class OpponentCard : ChoiceCard
     public OpponentCard() => AddRange([fighter, shade, terms]);
 
     /// <param name="note">In place of the opponent's power.</param>
-    public void Show(FightPreview preview, string? note = null)
+    /// <param name="unknown">The opponent is drawn at the press, so it stands as a shadow.</param>
+    public void Show(FightPreview preview, string? note = null, bool unknown = false)
     {
         fighter.Show(preview.Enemy.QuorinCod, preview.Title, null, note ?? $"Power {preview.Enemy.PoderLuta:N0}");
+        fighter.Tint = unknown ? Theme.Ink : default;
         shade.Visible = preview.Shortage is not null;
         terms.Show(preview);
     }

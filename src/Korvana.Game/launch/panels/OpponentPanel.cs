@@ -27,6 +27,17 @@ public sealed class OpponentPanel : Column
         AddRange([line, gains, items]);
     }
 
+    /// <summary>An opponent yet to be drawn: only the team's side and how many are to come.</summary>
+    public void ShowUnknown(FightPreview preview, string title)
+    {
+        Show(preview, title);
+        (theirs.Text, odds.Fill, outlook.Text) = ("?", 0, "UNKNOWN");
+        line.Clear();
+        line.Visible = false;
+        gains.Clear();
+        items.Visible = false;
+    }
+
     /// <param name="title">In place of the first enemy's name.</param>
     public void Show(FightPreview preview, string? title = null)
     {
@@ -62,6 +73,7 @@ public sealed class OpponentPanel : Column
     private void ShowItems(List<Goods> drops)
     {
         items.Clear();
+        items.Visible = true;
         items.Add(new Label("MAY DROP", Theme.Caps).Sized(78));
         items.AddRange(drops.Select(item => new Image(item.Picture).Sized(28, 28)));
         var names = drops.Count > 2 ? $"One of {drops.Count}" : string.Join(" or ", drops.Select(item => item.Name));

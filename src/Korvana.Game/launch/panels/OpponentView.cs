@@ -33,6 +33,10 @@ public sealed class OpponentView : Node
     {
         Show(preview, title);
         (Figure.Tint, mark.Visible) = (Theme.Ink, Figure.Visible);
+        if (preview is not null)
+        {
+            Panel.ShowUnknown(preview, title);
+        }
     }
 
     protected override void Arrange()

@@ -29,7 +29,7 @@ public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controll
 
     public void usarPorGold() => Enter(RaidRules.GoldPrice);
 
-    /// <summary>The ball is paid in the same transaction as the fighter is granted.</summary>
+    /// <summary>The ball is paid in the same transaction as the fighter is granted; the boss is then gone until the next call.</summary>
     public void usarCaptureBall()
     {
         if (Boss.codCaptureBallUsar == 0)
@@ -45,9 +45,10 @@ public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controll
         }
 
         Log.LogInformation("CODIGO PERSO: {Code}", Boss.codCaptureBallUsar);
-        view.ShowBoss(null);
+        (Boss.Slot, Boss.battleCod, Boss.codCaptureBallUsar) = (-1, 0, 0);
         carregarItens();
         BattleRaid();
+        ShowBoss();
         view.Capture.Show(Saves.Main, caught!, variant ? "A rare variant!" : "Boss captured!", "Caught at five times its strength.");
 
         void Catch()
@@ -79,10 +80,6 @@ public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controll
         carregarItens();
         BattleRaid();
         ShowBoss();
-        if (Boss.battleCod == 0 && Game.Preview(Order(Raid.Bosses[0])) is { } shadow)
-        {
-            view.Opponent.ShowUnknown(shadow, "Who will come?");
-        }
     }
 
     private FightOrder Order(int enemy) => new(Loader.MultiEnemy, Raid.Fight.Against(enemy));
@@ -120,6 +117,7 @@ public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controll
         {
             view.ShowBoss(null);
             (view.chamarLutaRaid.Enabled, view.usarCaptureBall.Enabled) = (false, false);
+            view.Opponent.ShowUnknown(Game.Preview(Order(Raid.Bosses[0])), "Who will come?");
             return;
         }
 

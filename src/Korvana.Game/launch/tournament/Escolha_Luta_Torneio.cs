@@ -14,6 +14,9 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
 
     private Tournament Fights => Tournament.Of(Content);
 
+    /// <summary>Only a fighter with Noel or Claus in its name, as written, may lead the Christmas fight.</summary>
+    public static bool IsChristmasFighter(string name) => ChristmasNames.Any(part => name.Contains(part, StringComparison.Ordinal));
+
     /// <summary>The cup's fight at a story rank; past the last table it keeps the written line.</summary>
     public FightOrder Cup(int storyRank) => Taunted(
         TournamentRules.CupTable(storyRank) is { } table ? Fights.Cup with { codInimigo = [.. table] } : Fights.Cup, BattleMode.None);
@@ -33,14 +36,17 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
     /// <param name="line">Drawn at the press; a preview passes the lowest of each place.</param>
     public FightOrder OneToOne(int[] line) => Taunted(Fights.OneToOne with { codInimigo = line }, BattleMode.OneToOne);
 
-    /// <summary>The fight against one opponent of the universe arena's board.</summary>
+    /// <summary>The fight against one opponent of the universe arena's board, headed by the arena fighter whose turn it is.</summary>
     public FightOrder Arena(int universe, int place) => Taunted(
         Fights.Arena.Fight with
         {
             Title = $"Universe {universe}",
             codInimigo = [TournamentRules.torneioEspecialUniverso(universe)[place]],
         },
-        BattleMode.UniverseArena);
+        BattleMode.UniverseArena) with
+    {
+        Leader = ArenaFighter(Session.Mode.qtdeMeusPerso),
+    };
 
     public static FightOrder Training(Tower tower, Fight floor) => new(Loader.Tournament, floor)
     {
@@ -67,7 +73,7 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
             var run = Session.InimigosTorneio;
             (run.qualVetor, run.qualPosicao, run.desconto, run.codInimigoDestroy) =
                 (universe, place, Fights.Arena.Stake(place), order.Fight.codInimigo[0]);
-            verificaQualPerso(Session.Mode.qtdeMeusPerso);
+            Log.LogInformation("Personagem 1{Name}", Session.Dados_Batalha._perso[Slots.Leader].Nome);
         }
     }
 
@@ -77,19 +83,24 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
     /// </summary>
     public void verificaQualPerso(int number)
     {
-        var (slot, account) = number switch
+        if (ArenaFighter(number) is { } row)
         {
-            >= 1 and <= 6 => (number, (int?)null),
-            >= 7 and <= ArenaRun.Fighters => (Slots.Leader, TournamentSaves.FirstArenaAccount + number - 7),
-            _ => (0, null),
-        };
-        var file = Saves.OfSlot(Math.Max(slot, 1));
-        if (slot > 0 && file.FindSlot(slot, account) is not null)
-        {
-            var fighter = TeamFighter.Read(file, slot, account).WithTalents(Session.Talents);
+            var fighter = TeamFighter.From(Saves, row).WithTalents(Session.Talents);
             fighter.HandOver(Session, Slots.Leader);
             Log.LogInformation("Personagem 1{Name}", fighter.Block.Nome);
         }
+    }
+
+    /// <summary>The row of arena fighter <paramref name="number"/>; null out of range or where the row is missing.</summary>
+    private SlotRef? ArenaFighter(int number)
+    {
+        SlotRef? row = number switch
+        {
+            >= 1 and <= 6 => new(number),
+            >= 7 and <= ArenaRun.Fighters => new(Slots.Leader, TournamentSaves.FirstArenaAccount + number - 7),
+            _ => null,
+        };
+        return row is not null && Saves.OfSlot(row.Slot).FindSlot(row.Slot, row.Account) is not null ? row : null;
     }
 
     /// <summary>A tower's fight: its ticket, at once and without a taunt. The muscle tower counts its fights.</summary>
@@ -128,7 +139,7 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
     {
         var name = file.LoadSlot(Slots.Leader).Fighter.Name;
         Log.LogInformation("TESTES CONTAINS {Found}", name.Contains(ChristmasNames[0], StringComparison.Ordinal));
-        if (!ChristmasNames.Any(part => name.Contains(part, StringComparison.Ordinal)))
+        if (!IsChristmasFighter(name))
         {
             throw new Refusal("Only a Christmas fighter may take this fight. Put Santa Claus at the head of your team.");
         }

@@ -154,7 +154,7 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
 
         var stake = Tournament.Of(Content).Arena.Stake(cell.Spot);
         view.ShowChosen(cell, preview,
-            $"Stake {stake}: a win earns {stake + 2} points and takes {stake} seconds; a loss costs {stake + 1} points and {2 * stake} seconds.");
+            $"Stake {stake}: a win earns {stake + 2} points and 1,000 Ruvels and takes {stake} seconds; a loss costs {stake + 1} points and {2 * stake} seconds.");
         view.Fight.Runs(() => launcher.TorneioEspecial(cell.Universe, cell.Spot), nameof(launcher.TorneioEspecial));
         view.Fight.Block(Arena.Running ? null : "Enter from the tournament");
     }

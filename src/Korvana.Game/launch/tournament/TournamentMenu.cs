@@ -3,8 +3,6 @@ namespace Korvana.Game.Launch;
 /// <summary>The tournament screen: the ladder, the cups and the arenas, each fight shown before it is fought.</summary>
 public sealed class TournamentMenu(GameContext game, TournamentView view) : Controller(game)
 {
-    private static readonly int[] LowestOneToOne = [1, 10, 10, 20, 20, 30, 40, 40, 50, 60];
-
     private Escolha_Luta_Torneio launcher = null!;
     private Escolha_LutaBattleArena arenas = null!;
     private VerificaTorneio verifica = null!;
@@ -21,12 +19,13 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         view.Cups.Runs(ShowCups);
         view.Arenas.Runs(ShowArenas);
         verifica.Refreshed += () => page();
-        ShowLadder();
+        Action[] pages = [ShowLadder, ShowCups, ShowArenas];
+        pages.ElementAtOrDefault(State.Page)?.Invoke();
     }
 
     private void ShowLadder()
     {
-        page = ShowLadder;
+        (page, State.Page) = (ShowLadder, 0);
         view.ShowPage(view.Ladder, columns: 5);
         var (file, held) = (Saves.Main, State.RankPerso1);
         (view.Heading.Text, view.Leader.Text) = ("Climb the ladder", $"Your leader's rarity: {file.RarityName(held)}");
@@ -40,7 +39,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
 
     private void ShowCups()
     {
-        page = ShowCups;
+        (page, State.Page) = (ShowCups, 1);
         view.ShowPage(view.Cups, columns: 3);
         var rank = State.qtdePontosRank;
         (view.Heading.Text, view.Leader.Text) = ("Cups and special fights", $"Cup rounds won: {Math.Min(rank, TournamentRules.CupTables - 1)} of 11");
@@ -50,25 +49,27 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
             Offer(launcher.Cup(rank), nameof(launcher.chamarLutaTorneio01), launcher.chamarLutaTorneio01, prize, $"Round {rank + 1}");
         }
 
+        var leader = Saves.Main.FindSlot(Slots.Leader)?.Fighter.Name ?? "";
         Offer(launcher.Christmas(), nameof(launcher.lutaNatal), launcher.lutaNatal,
-            "Only a leader named Claus or Noel may enter. " + Prizes(TournamentRules.Prize(10_000, 25, 0)), "Ten in a row");
-        Offer(launcher.OneToOne(LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
-            "Ten opponents are drawn at the gate. " + Prizes(TournamentRules.Prize(5_000, 20, 0)), "Drawn at the gate", unknown: true);
+            Prizes(TournamentRules.Prize(10_000, 25, 0), TournamentPrizes.ChristmasItems) + " Sometimes 1 TamGold too.", "Ten in a row",
+            Escolha_Luta_Torneio.IsChristmasFighter(leader) ? null : "Needs a leader named Claus or Noel");
+        Offer(launcher.OneToOne(TournamentRules.LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
+            Prizes(TournamentRules.Prize(5_000, 20, 0), TournamentPrizes.Items), "Drawn at the gate", unknown: true);
     }
 
     private void ShowArenas()
     {
-        page = ShowArenas;
+        (page, State.Page) = (ShowArenas, 2);
         view.ShowPage(view.Arenas, columns: 3);
         (view.Heading.Text, view.Leader.Text) = ("The arenas", $"Reserve fighters: {Saves.Main.CountReserve():N0}");
-        var universe = launcher.Arena(ArenaRun.Universes[0], 0) with { Price = Goods.Item(TournamentRules.ArenaTicket) };
+        var universe = launcher.Arena(ArenaRun.Universes[0], 0) with { Price = Goods.Item(TournamentRules.ArenaTicket), Leader = null };
         Offer(universe with { Fight = universe.Fight with { Title = "Universe Arena" } }, nameof(verifica.EntrarTorneioArena),
-            verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten: beat as many as time allows.",
+            verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten. Each win pays; the run's end pays by its points.",
             "Four reserves join in", caption: "Enter");
         Offer(Escolha_LutaBattleArena.TournamentArena(Content), nameof(arenas.EntrarTorneioArena), arenas.EntrarTorneioArena,
-            Prizes(TournamentRules.Prize(9_999_999, 300, 50)), "Ten champions");
+            Prizes(TournamentRules.Prize(9_999_999, 300, 50), TournamentPrizes.Items), "Ten champions");
         Offer(Escolha_LutaBattleArena.GodArena(Content), nameof(arenas.EntrarGodArena), arenas.EntrarGodArena,
-            Prizes(TournamentRules.Prize(99_999_999, 1_000, 200)), "Ten gods");
+            Prizes(TournamentRules.Prize(99_999_999, 1_000, 200), TournamentPrizes.Items), "Ten gods");
     }
 
     private void Offer(
@@ -81,6 +82,8 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         }
     }
 
-    private static string Prizes(IEnumerable<Goods> prize) =>
-        "A win pays " + string.Join(", ", prize.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString())) + ".";
+    /// <param name="items">An item added to the currencies: the first one time in three, otherwise the second.</param>
+    private static string Prizes(IEnumerable<Goods> prize, (Goods Rare, Goods Usual)? items = null) =>
+        "A win pays " + string.Join(", ", prize.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString()))
+        + (items is var (rare, usual) ? $", and {usual} or {rare}." : ".");
 }

@@ -35,8 +35,14 @@ public static class TournamentPrizes
         _ => null,
     };
 
-    /// <summary>One time in three a Tirsen ticket, otherwise five villain energies.</summary>
-    private static Goods ItemPrize(Dice dice) => dice.Range(0, 3) == 2 ? Goods.Item(TirsenTicket) : Goods.Item(VillainEnergy, 5);
+    /// <summary>The item that a win adds: the first one time in three, otherwise the second.</summary>
+    public static (Goods Rare, Goods Usual) Items { get; } = (Goods.Item(TirsenTicket), Goods.Item(VillainEnergy, 5));
 
-    private static Goods ChristmasPrize(Dice dice) => dice.Range(0, 3) == 2 ? Goods.Item(ChristmasReward) : Goods.Item(CaptureBall);
+    public static (Goods Rare, Goods Usual) ChristmasItems { get; } = (Goods.Item(ChristmasReward), Goods.Item(CaptureBall));
+
+    private static Goods ItemPrize(Dice dice) => Draw(Items, dice);
+
+    private static Goods ChristmasPrize(Dice dice) => Draw(ChristmasItems, dice);
+
+    private static Goods Draw((Goods Rare, Goods Usual) items, Dice dice) => dice.Range(0, 3) == 2 ? items.Rare : items.Usual;
 }

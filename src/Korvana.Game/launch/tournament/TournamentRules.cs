@@ -120,6 +120,9 @@ public static class TournamentRules
     /// <param name="draw">From 1 to 15.</param>
     public static string Taunt(int draw) => Taunts[draw == 15 ? 0 : draw - 1];
 
+    /// <summary>The lowest of each place, for a preview of a line that is yet to be drawn.</summary>
+    public static int[] LowestOneToOne => [.. OneToOneRanges.Select(range => range.Least)];
+
     public static int[] torneioOneToOne(Dice dice) => [.. OneToOneRanges.Select(range => dice.Range(range.Least, range.Most + 1))];
 
     /// <summary>The universe picture: the cup and the ladder are fought for universe 1.</summary>

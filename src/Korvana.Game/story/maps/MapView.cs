@@ -159,11 +159,8 @@ public sealed class EncounterArea : Node
 
     public bool Occupied => trigger.Occupied;
 
-    protected override void Arrange()
-    {
-        trigger.At(0, 0, Area.Width, Area.Height);
-        base.Arrange();
-    }
+    /// <summary>The trigger compares the leader's position with its own, so it takes the grass's place in the map's units.</summary>
+    protected override void Tick(double seconds) => trigger.At(X, Y, Width ?? 0, Height ?? 0);
 
     protected override void Draw(Painter painter)
     {

@@ -1,3 +1,4 @@
+using Korvana.Game.Battle;
 using Korvana.Game.Launch;
 
 namespace Korvana.Game.Story;
@@ -38,6 +39,7 @@ public sealed class Mapa(GameContext game, MapView view) : Controller(game)
 
     private List<SKRect> obstacles = [];
     private SKPoint? target;
+    private chamarBattle? encounters;
 
     private MapPlace Place => view.World;
 
@@ -48,6 +50,13 @@ public sealed class Mapa(GameContext game, MapView view) : Controller(game)
         Attach(new atualizarStatusHistoria(Game, view.StatusPerso));
         Attach(new Escolha_LutaHistoria(Game, view.random, Place.Random));
         var launcher = Attach(new Escolha_Luta(Game, view.Dialog));
+        var random = Place.Random;
+        encounters = Attach(new chamarBattle(Game, view, new EncounterGround(random.codInimigo, random.nomeFundoBatalha, random.nomeMapa)));
+        foreach (var grass in view.Grass.Children.OfType<EncounterArea>())
+        {
+            grass.Entered += encounters.Entered;
+        }
+
         view.Leader.Path = Saves.Main.FindSlot(Slots.Leader)?.Fighter is { } leader ? Paths.FighterFigure(leader.Code) : null;
         view.Ground.Runs(andar);
         view.travel.Runs(viajar);
@@ -97,7 +106,7 @@ public sealed class Mapa(GameContext game, MapView view) : Controller(game)
             target = left.Length < 4 ? null : target;
         }
 
-        var moving = way != SKPoint.Empty && !view.Busy && !Game.Screens.Changing;
+        var moving = way != SKPoint.Empty && !view.Busy && encounters is not { Fighting: true } && !Game.Screens.Changing;
         if (moving && seconds > 0)
         {
             var length = (float)Math.Sqrt(way.X * way.X + way.Y * way.Y);

@@ -37,6 +37,8 @@ public sealed class BattleMovesTour : ITour
 
         Use(3, 3, [0], (1, "Battle_Buffs"));
         Use(1, 210, [0], (1.2, "Battle_Absorber"));
+        state.qtdeBuff = 0;
+        Use(2, 161, [0, 2], (1.7, "Battle_Disguise"));
 
         while (state.listaAtaque != Slots.Leader)
         {
@@ -50,6 +52,11 @@ public sealed class BattleMovesTour : ITour
         Shoot(3.4, "Battle_Transforming");
         Shoot(.7, "Battle_Transformed");
         game.AwaitTurn();
+        while (state.listaAtaque != Slots.Leader)
+        {
+            game.Turn("escolheDefesaPerso");
+        }
+
         game.Press("abrirSkills");
         Shoot(.3, "Battle_TransformedSkills");
 

@@ -13,6 +13,10 @@ public sealed class TournamentTour : ITour
         game.Press("OK");
         game.Press("Cups");
         Shoot("Tournament_Cups");
+        game.Press("Christmas Fight");
+        Shoot("Tournament_Christmas");
+        game.Press("One to One");
+        Shoot("Tournament_OneToOne");
         game.Press("Arenas");
         Shoot("Tournament_Arenas");
         game.Press("Ladder");

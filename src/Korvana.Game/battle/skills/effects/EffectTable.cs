@@ -118,7 +118,7 @@ public static class EffectTable
 
     /// <summary>Looks and sounds like the first skill of slot 1, whoever uses it.</summary>
     private static EffectArt Borrowed => new(
-        target => Paths.SkillEffect(target.LeaderFirstSkill), 1, true, target => Paths.SkillSound(target.LeaderFirstSkill));
+        target => Paths.HitEffect(target.LeaderFirstSkill), 1, true, target => Paths.HitSound(target.LeaderFirstSkill));
 
     /// <summary>The effects that act on the enemy show on the enemy.</summary>
     private static EffectArt OnEnemy(int picture, int? sound = null) => Numbered(picture, sound: sound) with { OnEnemy = true };

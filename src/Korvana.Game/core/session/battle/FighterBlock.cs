@@ -31,6 +31,9 @@ public abstract class FighterNumbers
     public int HabTransform { get; set; }
 }
 
+/// <summary>A slot row: the slot's table and, for a row of another account, that account.</summary>
+public sealed record SlotRef(int Slot, int? Account = null);
+
 /// <summary>A team fighter as a launch hands it to the battle.</summary>
 public sealed class FighterBlock : FighterNumbers
 {
@@ -43,6 +46,12 @@ public sealed class FighterBlock : FighterNumbers
 
     /// <summary>Its rarity.</summary>
     public int Rank { get; set; }
+
+    /// <summary>
+    /// The slot row that it was read from, when it is not the player's own row of the slot that it fights in: the battle's gains
+    /// go back to that row.
+    /// </summary>
+    public SlotRef? From { get; set; }
 
     /// <summary>Takes what a slot row holds; the moves and the rarity stay.</summary>
     public void Fill(OwnedFighter fighter)

@@ -14,6 +14,13 @@ public sealed class FighterCard : Node
     public FighterCard(CatalogueFighter fighter, string note = "")
         : this() => Show(fighter.Code, fighter.Name, fighter.Rarity, note);
 
+    /// <summary>Ink shows the fighter as a shadow, for one who is yet to be drawn.</summary>
+    public SKColor Tint
+    {
+        get => figure.Tint;
+        set => figure.Tint = value;
+    }
+
     public void Show(int code, string fighterName, int? rarityCode, string note = "")
     {
         (scenery.Path, figure.Path, name.Text, detail.Text) = (Paths.Homeland(code), Paths.Standing(code), fighterName, note);
