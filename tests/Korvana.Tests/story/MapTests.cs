@@ -53,6 +53,23 @@ public class MapTests
         Assert.True(game.Sight.CanPress("Open"));
     }
 
+    [Fact]
+    public void Orbs_that_cannot_be_given_leave_the_map_usable_and_give_none()
+    {
+        using var game = Map();
+        game.Arrange(saves => saves.Main.Execute($"DELETE FROM Meus_Itens WHERE Itens_Cod = 43 AND Conta_Cod = {saves.Main.Account}"));
+        var before = game.Saves.Main.carregarItens(41);
+        game.Press("Open");
+        for (var step = 0; step < NpcConversation.Of(game.Game.Host.Content).Steps.Length; step++)
+        {
+            game.Press("ConversaNerisca");
+        }
+
+        Assert.False(game.Sight.CanPress("OK"));
+        Assert.True(game.Sight.CanPress("chamarLuta"));
+        Assert.Equal((before, 1), (game.Saves.Main.carregarItens(41), game.Saves.Main.carregarItens(49, Accounts.Guests)));
+    }
+
     [Theory]
     [InlineData(2, "Quer ganhar Prêmios? \n Colete sua Recompensa Diária!")]
     [InlineData(10, "Para ser um grande Soldado, faça seu Clã ou entre em um!")]
