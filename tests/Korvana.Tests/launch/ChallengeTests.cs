@@ -35,4 +35,34 @@ public class ChallengeTests
 
         Assert.Equal((430, 0, 0), (session.verificaBattleDesafios.numeroSort, session.Dados.contaBattle, session.Mode.somandoPatroller));
     }
+
+    /// <summary>A power on a bound belongs to the lower band; the two challengers part from 50,000,000,000 on.</summary>
+    [Theory]
+    [InlineData(-5, 244, 244, 242, 242)]
+    [InlineData(1_500, 244, 244, 242, 242)]
+    [InlineData(1_501, 32, 32, 341, 350)]
+    [InlineData(12_000, 32, 32, 341, 350)]
+    [InlineData(170_001, 105, 105, 361, 370)]
+    [InlineData(60_000_000_000, 419, 419, 421, 430)]
+    [InlineData(200_000_000_000, 432, 432, 421, 430)]
+    [InlineData(200_000_000_001, 432, 432, 431, 437)]
+    [InlineData(500_000_000_000, 432, 432, 431, 437)]
+    [InlineData(500_000_000_001, 610, 610, 431, 437)]
+    public void Each_challenger_is_chosen_by_the_leaders_power(long power, int first, int last, int patrolFirst, int patrolLast)
+    {
+        Assert.Equal((first, last), Challenger.Hesdrom.Band(power));
+        Assert.Equal((patrolFirst, patrolLast), Challenger.TimePatroller.Band(power));
+    }
+
+    [Fact]
+    public void The_patrol_waits_for_its_hundredth_win()
+    {
+        using var game = LaunchRig.Start();
+        var session = game.Session;
+        (session.verificaBattleDesafios.numeroSort, session.Mode.somandoPatroller, session.Dados.contaBattle) = (32, 99, 60);
+        game.Open(Telas.TimePatroller);
+
+        game.Expect("1 more win");
+        Assert.Equal((32, 99, 60), (session.verificaBattleDesafios.numeroSort, session.Mode.somandoPatroller, session.Dados.contaBattle));
+    }
 }

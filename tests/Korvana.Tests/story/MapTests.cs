@@ -1,5 +1,7 @@
+using Korvana.Game.Launch;
 using Korvana.Game.Story;
 using Korvana.Tests.Launch;
+using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 
 namespace Korvana.Tests.Story;
@@ -51,6 +53,23 @@ public class MapTests
         Assert.True(game.Sight.CanPress("Open"));
     }
 
+    [Fact]
+    public void Orbs_that_cannot_be_given_leave_the_map_usable_and_give_none()
+    {
+        using var game = Map();
+        game.Arrange(saves => saves.Main.Execute($"DELETE FROM Meus_Itens WHERE Itens_Cod = 43 AND Conta_Cod = {saves.Main.Account}"));
+        var before = game.Saves.Main.carregarItens(41);
+        game.Press("Open");
+        for (var step = 0; step < NpcConversation.Of(game.Game.Host.Content).Steps.Length; step++)
+        {
+            game.Press("ConversaNerisca");
+        }
+
+        Assert.False(game.Sight.CanPress("OK"));
+        Assert.True(game.Sight.CanPress("chamarLuta"));
+        Assert.Equal((before, 1), (game.Saves.Main.carregarItens(41), game.Saves.Main.carregarItens(49, Accounts.Guests)));
+    }
+
     [Theory]
     [InlineData(2, "Quer ganhar Prêmios? \n Colete sua Recompensa Diária!")]
     [InlineData(10, "Para ser um grande Soldado, faça seu Clã ou entre em um!")]
@@ -75,6 +94,24 @@ public class MapTests
         Assert.Equal((12, (decimal)enemy.Hp, Telas.Planeta_Humano_01),
             (game.Foe().Cod, game.Foe().HP, game.Session.Selecao.linkMapa));
         Assert.Equal(enemy.TrainingPoints, game.Foe().DropPontosTreino);
+    }
+
+    /// <summary>The first place also takes the top of the roll, so it comes 12 times in 101 and the second 9.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(10, 2)]
+    [InlineData(11, 3)]
+    [InlineData(50, 6)]
+    [InlineData(90, 10)]
+    [InlineData(91, 1)]
+    [InlineData(100, 1)]
+    public void The_random_fight_draws_a_place_of_the_maps_ten(int roll, int place)
+    {
+        var dice = new ScriptedDice(1);
+        dice.Script(roll);
+        Assert.Equal(place, Escolha_LutaHistoria.escolhaInimigos(dice, NullLogger.Instance));
     }
 
     private static Driver Map()

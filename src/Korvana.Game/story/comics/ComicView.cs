@@ -110,7 +110,7 @@ public sealed class ComicView : Modal
             (top, beside) = wide ? (top, beside + height + 18) : (top + height + 18, beside);
         }
 
-        var room = Math.Max(ground - top, area.Height * .5f);
+        var room = Math.Max(ground - top, area.Height * .4f);
         foreach (var actor in panel.Cast)
         {
             figures.Add(new FigureView(Paths.FighterFigure(actor.Fighter))

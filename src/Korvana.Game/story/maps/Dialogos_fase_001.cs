@@ -119,9 +119,14 @@ public sealed class Dialogos_fase_001(GameContext game, MapView view, MapActor n
         {
             view.GanhouItem.Show("Nerisca gave you three orbs!", Gifts.Select(orb => (Reward)Goods.Item(orb)),
                 "She keeps the radar. You keep the orbs, and a friend.");
+            view.UI.Hide();
+        }
+        else
+        {
+            // No panel comes to close, so the map's buttons and the team's status come back at once.
+            view.StatusPerso.Show();
         }
 
-        view.UI.Hide();
         Log.LogInformation("FECHOU DIALOGO!");
     }
 

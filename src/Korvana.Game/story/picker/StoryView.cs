@@ -18,6 +18,9 @@ public sealed class StoryView : ScreenFrame
     public StoryView(GameContext game, string title)
         : base(game, title, "Biblioteca", Music.Story)
     {
+        var chapters = StoryBook.Of(game.Host.Content).Chapters;
+        escolhas = new("escolhas", ["Choose a chapter", .. Enumerable.Range(1, 7).Select(n =>
+            chapters.ElementAtOrDefault(n - 1) is { } chapter ? $"Chapter {n} · {chapter.Title}" : $"Chapter {n}")]);
         ShadeFrom(Right - 18);
         Add(new Column(gap: 10, padding: 14)
         {
@@ -65,7 +68,7 @@ public sealed class StoryView : ScreenFrame
     public StoryPointsPanel Points { get; } = new();
 
     /// <summary>Entry 0 is no chapter; 1 to 7 are the chapters.</summary>
-    public Picker escolhas { get; } = new("escolhas", ["Choose a chapter", .. Enumerable.Range(1, 7).Select(n => $"Chapter {n}")]);
+    public Picker escolhas { get; }
 
     public GameButton Episodio { get; } = GameButton.Primary("Story episode", "story");
 

@@ -120,7 +120,12 @@ public sealed class HubMenu : Box
         public void Show(Account account)
         {
             var seen = Enumerable.Range(1, Chapters).FirstOrDefault(chapter => account.StoryMarker == StoryMarker.Dialogo(chapter + 1));
-            points.Text = account.StoryPoints > 0 ? $"{account.StoryPoints:N0} story points" : "The tale begins here";
+            points.Text = account.StoryPoints switch
+            {
+                <= 0 => "The tale begins here",
+                1 => "1 story point",
+                var many => $"{many:N0} story points",
+            };
             count.Text = $"{seen} / {Chapters}";
             chapters.Set(seen, Chapters);
         }
