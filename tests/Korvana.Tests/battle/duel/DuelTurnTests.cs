@@ -75,11 +75,7 @@ public sealed class DuelTurnTests : IDisposable
     [Fact]
     public void ADuelIsLostOnlyWhenAllSixHaveFallen()
     {
-        game.StartBattle(session =>
-        {
-            (session.Dados._perso[5], session.Dados._perso[6]) = (50, 86);
-            session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { Ataque = 1e12m };
-        });
+        game.StartBattle(session => session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { Ataque = 1e12m });
         Assert.Equal(6, State.qtdePersonagensVivos);
         var fought = new List<int>();
         var view = game.BattleView();
@@ -103,8 +99,14 @@ public sealed class DuelTurnTests : IDisposable
     [Fact]
     public void TheNextFighterComesInFreshAndTheTeamsEffectsStartAgain()
     {
-        game.StartBattle(session => (session.Dados._perso[4], session.Dados._perso[5], session.Dados._perso[6]) = (50, 0, 0));
-        Assert.Equal(4, State.qtdePersonagensVivos);
+        // Slots 4 to 6 come from the second file as the duel opens, whatever the session last read of them.
+        game.Arrange(saves =>
+        {
+            saves.Second.StoreSlot(4, saves.Second.LoadSlot(4).Fighter with { Code = 50 });
+            Array.ForEach([5, 6], slot => saves.Second.StoreSlot(slot, saves.Second.LoadSlot(slot).Fighter with { Code = 0 }));
+        });
+        game.StartBattle();
+        Assert.Equal((4, 50), (State.qtdePersonagensVivos, game.Session.Dados._perso[4]));
         Fall();
         var panel = game.BattleView().SwapPanel()!;
         Assert.Equal([false, true, true, true, false, false], panel.trocaPersonagem.Select(button => button.Enabled));
