@@ -72,6 +72,26 @@ public sealed class DuelTurnTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 70, null)]
+    [InlineData(1, 70, null)]
+    [InlineData(2, 100, "Não posso usar mais!")]
+    public void DarkMagicRunsOnceForOneUseWithinItsLaterLimit(int counted, int kiAfter, string? refusal)
+    {
+        game.StartBattle(Strong);
+        (State.qtdeBuff, Fighter.KI) = (counted, 100);
+        Fighter.Skills[1] = new Skill(591, "Dark Magic", "", 0, 0);
+        game.Dice.Script(1, 0);
+        game.Press(Skill);
+        if (refusal is not null)
+        {
+            game.Expect(refusal);
+        }
+
+        game.AwaitTurn();
+        Assert.Equal((kiAfter, refusal is null ? counted + 1 : counted), (Fighter.KI, (int)State.qtdeBuff));
+    }
+
     [Fact]
     public void ADuelIsLostOnlyWhenAllSixHaveFallen()
     {
