@@ -177,17 +177,23 @@ public sealed class DuelTurnTests : IDisposable
         Assert.Equal((loss, BattleMode.TournamentLost), (game.Session.Vitoria.Ruvels, game.Session.Mode.tipoResultadoBattle));
     }
 
-    [Fact]
-    public void TheEndlessDuelIsWonWhenTheLastFighterFalls()
+    /// <summary>A win that the guard was playing pays no mission item.</summary>
+    [Theory]
+    [InlineData(Guard, false)]
+    [InlineData(Skill, true)]
+    public void TheEndlessDuelIsWonWhenTheLastFighterFalls(string command, bool paysMission)
     {
+        const int mission = 100;
+        var before = game.Saves.Main.carregarItens(mission);
         game.StartBattle(session =>
         {
-            session.Mode.tipoResultadoBattle = BattleMode.Infinity;
+            (session.Mode.tipoResultadoBattle, session.Talents.codCoisaBuscar) = (BattleMode.Infinity, mission);
             session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { HP = 1e15m, Ataque = 1e12m };
         });
-        game.FightDuel(Guard);
+        game.FightDuel(command);
         Assert.True(game.BattleView().Results.Victory.Visible);
         Assert.Equal((BattleMode.None, true), (game.Session.Mode.tipoResultadoBattle, game.Session.Mode.ganhouBattleInfinity));
+        Assert.Equal(paysMission, game.Saves.Main.carregarItens(mission) > before);
     }
 
     [Fact]
