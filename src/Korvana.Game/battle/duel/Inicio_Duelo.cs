@@ -33,6 +33,7 @@ public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) :
     {
         BattleSetUp.Begin(Session);
         (State.qualPersonagemEstaLutando, Session.Mode.aumentaForca) = (Slots.Leader, 1);
+        Troca_Personagem.LoadReserves(Session, Saves.Second);
         State.qtdePersonagensVivos = duel.Swap.Filled.Count();
         Stage.Mixer.Music = BattleSetUp.Music(Session.Selecao.linkMapa, Dice);
 

@@ -110,7 +110,7 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
     private void gravar()
     {
         view.Victory.BotaoCancel.Show();
-        if (books.salvarVitoria(view.Victory.ShowFailure) is not { } win)
+        if (books.salvarVitoria(view.Victory.ShowFailure, Terms.MissionItem) is not { } win)
         {
             Play(Sounds.Failure);
             return;

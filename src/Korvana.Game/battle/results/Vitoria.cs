@@ -20,15 +20,20 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
 
     private long TrainingPoints => Capped.Long((decimal)Staged.PontosTreino + (State.bonusAll ? Staged.PontosTreino / 5000 : 0));
 
-    /// <summary>The second event drop gives way to the item of the running mission.</summary>
-    private bool DropsMissionItem => Dados._dadosEventoDropItem[2] > 0 || Session.Talents.codCoisaBuscar >= FirstMissionItem;
+    private bool missionItem = true;
+
+    /// <summary>The second event drop gives way to the item of the running mission, where the win allows it.</summary>
+    private bool DropsMissionItem =>
+        missionItem && (Dados._dadosEventoDropItem[2] > 0 || Session.Talents.codCoisaBuscar >= FirstMissionItem);
 
     /// <summary>Amounts on the result panels are plain digits.</summary>
     public static Reward Shown(Goods goods) => new(goods.Picture, goods.Name, $"{goods.Amount:+0;-0;0}");
 
     /// <summary>Saves a win and the rank gift that it reaches, all or nothing; null if it failed.</summary>
-    public Win? salvarVitoria(Action<string> failed)
+    /// <param name="missionItem">False if the win pays the second event drop as it stands, never the mission's item.</param>
+    public Win? salvarVitoria(Action<string> failed, bool missionItem = true)
     {
+        this.missionItem = missionItem;
         Log.LogInformation("Salvar Dados Vitoria");
         Win? win = null;
         if (!Game.Try(() => win = Write(), failed))

@@ -15,6 +15,9 @@ public sealed record WinTerms(int TalentPercent, Func<int, bool> DropsItem)
     /// <summary>A defeat costs coins in the tournament too.</summary>
     public bool ChargesTournament { get; init; }
 
+    /// <summary>The second event drop gives way to the item of the running mission.</summary>
+    public bool MissionItem { get; init; } = true;
+
     /// <summary>Stages a win in <see cref="Session.Vitoria"/>.</summary>
     public void Stage(Session session, Dice dice)
     {

@@ -5,12 +5,15 @@ public sealed class BattleBars(GameContext game, BattleView view) : BattleContro
 {
     private const int DecayingRedraws = 4;
 
+    /// <summary>Whether the battle's first redraws of the KI take one off the buff counter; a duel's only ever raise it.</summary>
+    public bool Decays { get; set; } = true;
+
     public void aumentarBarraEspecial() => view.Gauge.Show(State.carregaEspecial);
 
-    /// <summary>Not only a redraw: the battle's first four also take one off the buff counter.</summary>
+    /// <summary>Not only a redraw: the battle's first four also take one off the buff counter, where it decays.</summary>
     public void diminuirBarraKiPersonagem()
     {
-        if (Turn.somaKi <= DecayingRedraws)
+        if (Decays && Turn.somaKi <= DecayingRedraws)
         {
             (Turn.somaKi, State.qtdeBuff) = (Turn.somaKi + 1, Math.Max(0, State.qtdeBuff - 1));
         }

@@ -72,14 +72,30 @@ public sealed class DuelTurnTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 70, null)]
+    [InlineData(1, 70, null)]
+    [InlineData(2, 100, "Não posso usar mais!")]
+    public void DarkMagicRunsOnceForOneUseWithinItsLaterLimit(int counted, int kiAfter, string? refusal)
+    {
+        game.StartBattle(Strong);
+        (State.qtdeBuff, Fighter.KI) = (counted, 100);
+        Fighter.Skills[1] = new Skill(591, "Dark Magic", "", 0, 0);
+        game.Dice.Script(1, 0);
+        game.Press(Skill);
+        if (refusal is not null)
+        {
+            game.Expect(refusal);
+        }
+
+        game.AwaitTurn();
+        Assert.Equal((kiAfter, refusal is null ? counted + 1 : counted), (Fighter.KI, (int)State.qtdeBuff));
+    }
+
     [Fact]
     public void ADuelIsLostOnlyWhenAllSixHaveFallen()
     {
-        game.StartBattle(session =>
-        {
-            (session.Dados._perso[5], session.Dados._perso[6]) = (50, 86);
-            session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { Ataque = 1e12m };
-        });
+        game.StartBattle(session => session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { Ataque = 1e12m });
         Assert.Equal(6, State.qtdePersonagensVivos);
         var fought = new List<int>();
         var view = game.BattleView();
@@ -103,8 +119,14 @@ public sealed class DuelTurnTests : IDisposable
     [Fact]
     public void TheNextFighterComesInFreshAndTheTeamsEffectsStartAgain()
     {
-        game.StartBattle(session => (session.Dados._perso[4], session.Dados._perso[5], session.Dados._perso[6]) = (50, 0, 0));
-        Assert.Equal(4, State.qtdePersonagensVivos);
+        // Slots 4 to 6 come from the second file as the duel opens, whatever the session last read of them.
+        game.Arrange(saves =>
+        {
+            saves.Second.StoreSlot(4, saves.Second.LoadSlot(4).Fighter with { Code = 50 });
+            Array.ForEach([5, 6], slot => saves.Second.StoreSlot(slot, saves.Second.LoadSlot(slot).Fighter with { Code = 0 }));
+        });
+        game.StartBattle();
+        Assert.Equal((4, 50), (State.qtdePersonagensVivos, game.Session.Dados._perso[4]));
         Fall();
         var panel = game.BattleView().SwapPanel()!;
         Assert.Equal([false, true, true, true, false, false], panel.trocaPersonagem.Select(button => button.Enabled));
@@ -155,17 +177,23 @@ public sealed class DuelTurnTests : IDisposable
         Assert.Equal((loss, BattleMode.TournamentLost), (game.Session.Vitoria.Ruvels, game.Session.Mode.tipoResultadoBattle));
     }
 
-    [Fact]
-    public void TheEndlessDuelIsWonWhenTheLastFighterFalls()
+    /// <summary>A win that the guard was playing pays no mission item.</summary>
+    [Theory]
+    [InlineData(Guard, false)]
+    [InlineData(Skill, true)]
+    public void TheEndlessDuelIsWonWhenTheLastFighterFalls(string command, bool paysMission)
     {
+        const int mission = 100;
+        var before = game.Saves.Main.carregarItens(mission);
         game.StartBattle(session =>
         {
-            session.Mode.tipoResultadoBattle = BattleMode.Infinity;
+            (session.Mode.tipoResultadoBattle, session.Talents.codCoisaBuscar) = (BattleMode.Infinity, mission);
             session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { HP = 1e15m, Ataque = 1e12m };
         });
-        game.FightDuel(Guard);
+        game.FightDuel(command);
         Assert.True(game.BattleView().Results.Victory.Visible);
         Assert.Equal((BattleMode.None, true), (game.Session.Mode.tipoResultadoBattle, game.Session.Mode.ganhouBattleInfinity));
+        Assert.Equal(paysMission, game.Saves.Main.carregarItens(mission) > before);
     }
 
     [Fact]

@@ -62,10 +62,7 @@ public sealed class chamarBattle(GameContext game, Node layer, EncounterGround g
             TeamFighter.Read(Saves.Main, slot).WithTalents(Session.Talents).HandOver(Session, slot);
         }
 
-        foreach (var slot in Enumerable.Range(Slots.FirstLine.Count + 1, Slots.Count - Slots.FirstLine.Count))
-        {
-            Dados._perso[slot] = Saves.Second.FindSlot(slot)?.Fighter.Code ?? 0;
-        }
+        Troca_Personagem.LoadReserves(Session, Saves.Second);
 
         Session.Dados_Personagem[Slots.Leader]._medalha_ouro = Saves.Main.FindSlot(Slots.Leader)?.Fighter.LeaderSkill ?? 0;
         foreach (var (place, code) in ground.Enemies.Take(Dados_Batalha.LongestLine).Index())

@@ -29,7 +29,10 @@ public static class DuelEffects
     private static readonly DispatchRow SuperFlareRow = new(382, 382, 4, CannotAgain, "Usou Super Solar Flare!");
     private static readonly DispatchRow PoseRow = new(392, 392, 3, "Minha Dança já finalizou!", "Usou Justice Pose!");
 
-    /// <summary>What the skill starts. Two rows of 591 would have run it twice for one use: it runs once, within the later limit.</summary>
+    /// <summary>
+    /// What the skill starts. Two rows of 591 would have run it twice for one use: it runs once, within the later limit, and
+    /// says what the later row says when refused.
+    /// </summary>
     public static readonly IReadOnlyDictionary<int, DispatchRow> Skill = new DispatchRow[]
     {
         BodyChangeRow, HealingRow, TransformRow, SeedRow, AbsorberRow,
@@ -58,7 +61,7 @@ public static class DuelEffects
         new(586, 586, 3, "Já concentrei minha Técnica Especial!", "Usou Power Up!"),
         new(604, 604, 3, "Meu coração já está pura maldade!", "Usou Ki Dark!"),
         new(533, 533, 1, NewLimit, "Usou Ultra full power!"),
-        new(591, 591, 2, "Ele já está a beira da morte!", "Usou Dark Magic!"),
+        new(591, 591, 2, NoMore, "Usou Dark Magic!"),
         new(592, 592, 1, "Está controlado totalmente!", "Usou Time Breaker!"),
         new(557, 557, 1, NewLimit, "Usou 100% full power!"),
         new(567, 567, 2, NewLimit, "Usou Giga Boost!"),

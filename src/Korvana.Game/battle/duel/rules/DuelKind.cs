@@ -19,8 +19,11 @@ public sealed record DuelKind(string Name, Blow EnemyNormal, Blow EnemySkill, Bl
 
     public static readonly DuelKind Special = Magic with { Name = "Ataque_Especial", Trance = false, HalvesInfinity = true };
 
-    /// <summary>A guard softens every blow alike, and its win knows no talent but costs coins even in the tournament.</summary>
+    /// <summary>
+    /// A guard softens every blow alike. Its win knows no talent and no mission item, and its defeat costs coins even in the
+    /// tournament.
+    /// </summary>
     public static readonly DuelKind Defence = new(
         "Defesa", new Blow(18, 50, GuardCap), new Blow(18, 50, GuardCap), new Blow(18, 50, GuardCap), Trance: false, HalvesInfinity: false,
-        new WinTerms(TalentPercent: 0, roll => roll == 5) { ChargesTournament = true });
+        new WinTerms(TalentPercent: 0, roll => roll == 5) { ChargesTournament = true, MissionItem = false });
 }

@@ -18,6 +18,15 @@ public sealed class Troca_Personagem(GameContext game, Duel duel) : BattleContro
     /// <summary>The slots that hold a fighter.</summary>
     public IEnumerable<int> Filled => Enumerable.Range(1, Slots.Count).Where(slot => Dados._perso[slot] > 0);
 
+    /// <summary>The codes of slots 4 to 6, which wait in the second file: a duel may call on them wherever it opens.</summary>
+    public static void LoadReserves(Session session, SaveFile second)
+    {
+        foreach (var slot in Enumerable.Range(Slots.FirstLine.Count + 1, Slots.Count - Slots.FirstLine.Count))
+        {
+            session.Dados._perso[slot] = second.FindSlot(slot)?.Fighter.Code ?? 0;
+        }
+    }
+
     public void Fell(int slot)
     {
         down[slot] = true;

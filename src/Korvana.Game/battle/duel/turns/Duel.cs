@@ -12,6 +12,7 @@ public sealed class Duel : BattleFront
         End = new BattleEnd(game, view.Results, DuelKind.Magic.Terms, leave);
         Answer = new DuelEnemyTurn(game, this);
         Swap = new Troca_Personagem(game, this);
+        Bars.Decays = false;
     }
 
     public override BattleEnd End { get; }
