@@ -9,6 +9,7 @@ internal static class Program
           shots DIR [--only TEXT]
           monkey [--seed N] [--steps N]
           check
+          bench [--report] [--battles N]
         """;
 
     private static int Main(string[] args)
@@ -22,6 +23,7 @@ internal static class Program
                 "shots" => Shots.Write(arguments),
                 "monkey" => Monkey.Play(arguments),
                 "check" => ContentCheck.Run(arguments),
+                "bench" => Bench.Run(arguments),
                 _ => throw new StartException(Usage),
             };
         }

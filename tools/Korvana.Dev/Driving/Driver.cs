@@ -49,6 +49,9 @@ public sealed class Driver : IDisposable
 
     public Sight Sight => new(Stage);
 
+    /// <summary>Called after every step, as a window would draw.</summary>
+    public Action? Stepped { get; set; }
+
     /// <summary>Quits and starts again on the same data folder.</summary>
     public void Restart()
     {
@@ -171,6 +174,15 @@ public sealed class Driver : IDisposable
         }
     }
 
+    /// <summary>Throws the first exception that the game met since the last look.</summary>
+    public void FailOnFault()
+    {
+        if (faults.TryDequeue(out var fault))
+        {
+            throw new DriverException($"The game threw on {Screen}: {fault}", fault);
+        }
+    }
+
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
     private void Start()
     {
@@ -186,14 +198,7 @@ public sealed class Driver : IDisposable
     private void Step(double seconds)
     {
         Stage.Step(seconds);
+        Stepped?.Invoke();
         FailOnFault();
-    }
-
-    private void FailOnFault()
-    {
-        if (faults.TryDequeue(out var fault))
-        {
-            throw new DriverException($"The game threw on {Screen}: {fault}", fault);
-        }
     }
 }
