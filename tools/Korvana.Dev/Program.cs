@@ -10,6 +10,7 @@ internal static class Program
           monkey [--seed N] [--steps N]
           check
           bench [--report] [--battles N]
+          crash [--times N] [--seed N]
         """;
 
     private static int Main(string[] args)
@@ -24,6 +25,7 @@ internal static class Program
                 "monkey" => Monkey.Play(arguments),
                 "check" => ContentCheck.Run(arguments),
                 "bench" => Bench.Run(arguments),
+                "crash" => Crash.Run(arguments),
                 _ => throw new StartException(Usage),
             };
         }

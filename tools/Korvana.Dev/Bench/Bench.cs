@@ -77,19 +77,7 @@ public static class Bench
     /// <summary>Starts a new process of this tool that opens the game as the player's does, and reads how long the title took.</summary>
     private static double TimeStart()
     {
-        var self = Environment.ProcessPath ?? throw new StartException("Cannot find this program to start it again.");
-        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(Bench).Assembly.Location);
-        }
-
-        foreach (var word in new[] { "bench", StartFlag })
-        {
-            start.ArgumentList.Add(word);
-        }
-
-        using var child = Process.Start(start) ?? throw new StartException("The game did not start.");
+        using var child = ThisTool.Start("bench", StartFlag);
         var said = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         return child.ExitCode == 0 && double.TryParse(said, CultureInfo.InvariantCulture, out var ms)
