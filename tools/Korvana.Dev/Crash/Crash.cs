@@ -77,7 +77,7 @@ public static class Crash
     /// <summary>Each action moves a coin from the first file to the second and adds a fighter to the reserve.</summary>
     private static void SaveUntilKilled(string folder)
     {
-        using var game = new Driver(new DriverOptions { DataFolder = folder }).Arrange(_ => { });
+        using var game = new Driver(new DriverOptions { DataFolder = folder, DurableSaves = true }).Arrange(_ => { });
         Console.WriteLine(Saving);
         var (main, second) = (game.Saves.Main, game.Saves.Second);
         while (game.Game.Try(Act))

@@ -11,6 +11,9 @@ public sealed record DriverOptions
     public DateTime Now { get; init; } = new(2030, 6, 12, 12, 0, 0);
 
     public bool Offline { get; init; }
+
+    /// <summary>Saves as the shipped game does, waiting for the disk; slower, and needed where a process is killed.</summary>
+    public bool DurableSaves { get; init; }
 }
 
 /// <summary>The game did not do what the script or test asked of it.</summary>
