@@ -11,6 +11,7 @@ internal sealed class WindowBench : IDisposable
     private const int FightersInCatalogue = 600;
     private const int WarmBattles = 20;
     private const int SceneFrames = 240;
+    private const int DrawnBattles = 10;
 
     private readonly Driver game = new Driver().LoggedIn(saves =>
     {
@@ -23,9 +24,16 @@ internal sealed class WindowBench : IDisposable
     });
 
     private readonly GameWindow window = new(new TextLogger(_ => { }));
+    private bool drawEveryStep;
 
-    /// <remarks>A window draws every frame: screens wait for the pictures that it bakes.</remarks>
-    public WindowBench() => game.Stepped = () => window.Show(game.Stage);
+    /// <remarks>A screen that is loading waits for the pictures that a window bakes as it draws.</remarks>
+    public WindowBench() => game.Stepped = () =>
+    {
+        if (game.Stage.Loading is not null || drawEveryStep)
+        {
+            window.Show(game.Stage);
+        }
+    };
 
     /// <summary>The frames of the hub, a planet map, a battle during a special and the reserve while it scrolls.</summary>
     public IEnumerable<(string Scene, List<double> Frames)> Scenes()
@@ -76,6 +84,8 @@ internal sealed class WindowBench : IDisposable
         var first = default((double, double));
         for (var battle = 1; battle <= count; battle++)
         {
+            // A few battles are drawn throughout, the rest only at their end, so that five hundred take minutes, not hours.
+            drawEveryStep = battle <= DrawnBattles;
             game.Open(Telas.Principal);
             game.StartBattle();
             game.Fight();
