@@ -64,7 +64,8 @@ public static class Bench
             Print("after_screens_mb", Process.GetCurrentProcess().WorkingSet64 / MegaByte);
             var (first, last) = bench.Battles(battles);
             Print("battles", battles);
-            Print("battle_heap_mb", last.Heap);
+            Print("battle_heap_growth_mb", last.Heap - first.Heap);
+            Print("battle_set_growth_mb", last.Set - first.Set);
             Print("battle_growth_mb", Math.Max(last.Heap - first.Heap, last.Set - first.Set));
         }
 

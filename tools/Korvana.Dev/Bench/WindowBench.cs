@@ -90,6 +90,10 @@ internal sealed class WindowBench : IDisposable
             game.StartBattle();
             game.Fight();
             window.RunFrame(game.Stage);
+
+            // What the driver keeps of the log and the sounds is no memory of the game's.
+            game.LogLines.Clear();
+            game.Heard.Clear();
             if (battle == Math.Min(WarmBattles, count))
             {
                 first = Memory();
