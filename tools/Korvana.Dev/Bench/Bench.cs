@@ -41,7 +41,7 @@ public static class Bench
         void Print(string name, double value)
         {
             figures[name] = value;
-            Console.WriteLine($"{name}: {value.ToString("0.#", CultureInfo.InvariantCulture)}");
+            Console.WriteLine($"{name}: {(Math.Round(value, 1) + 0.0).ToString("0.#", CultureInfo.InvariantCulture)}");
         }
 
         Print("start_ms", Median(Enumerable.Range(0, Starts).Select(_ => TimeStart()).ToList()));
