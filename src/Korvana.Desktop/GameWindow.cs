@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Korvana.Game;
 using Korvana.Game.Core;
 using Microsoft.Extensions.Logging;
 using SDL;
@@ -45,6 +46,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public event Action? CloseRequested;
 
+    /// <summary>Opens the window while the game gets ready beside it.</summary>
+    public static (GameWindow Window, GameContext Game) OpenWith(Host host, Action<GameContext> listen)
+    {
+        var starting = Task.Run(() => KorvanaGame.Start(host, listen));
+        var window = new GameWindow(host.Log);
+        try
+        {
+            return (window, starting.GetAwaiter().GetResult());
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>How long the last frame took to step and draw, without the wait for the display.</summary>
     public TimeSpan FrameWork { get; private set; }
 
@@ -70,11 +87,14 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        surface.Draw(stage.Renderer.Draw);
+        Show(stage);
         FrameWork = clock.Elapsed - started;
         surface.Present();
         WaitForDisplay(started);
     }
+
+    /// <summary>Draws the stage as it stands, without stepping it or showing the result.</summary>
+    public void Show(Stage stage) => surface.Draw(stage.Renderer.Draw);
 
     public void Dispose()
     {

@@ -32,12 +32,11 @@ internal static class Program
         var log = new TextLogger(logFile.WriteLine);
         var platform = new DesktopPlatform();
 
-        // The game gets ready while the window opens.
-        var starting = Task.Run(() => KorvanaGame.Start(
+        var (window, game) = GameWindow.OpenWith(
             new Host(dataFolder, new ArtLibrary(ContentFolder.Packaged), platform, log),
-            game => game.Stage.ScreenChanged += () => log.LogInformation("Screen: {Name}", game.Stage.ScreenName)));
-        using var window = new GameWindow(log);
-        using var game = starting.GetAwaiter().GetResult();
+            game => game.Stage.ScreenChanged += () => log.LogInformation("Screen: {Name}", game.Stage.ScreenName));
+        using var shown = window;
+        using var played = game;
         using var audio = new AudioOutput(game.Stage.Mixer, log);
         window.CloseRequested += () => platform.Quitting |= game.MayClose();
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = platform.Quitting = true);

@@ -10,6 +10,8 @@ internal static class Program
           monkey [--seed N] [--steps N]
           check
           campaign [--seed N]
+          bench [--report] [--battles N]
+          crash [--times N] [--seed N]
         """;
 
     private static int Main(string[] args)
@@ -24,6 +26,8 @@ internal static class Program
                 "monkey" => Monkey.Play(arguments),
                 "check" => ContentCheck.Run(arguments),
                 "campaign" => Campaign.Play(arguments),
+                "bench" => Bench.Run(arguments),
+                "crash" => Crash.Run(arguments),
                 _ => throw new StartException(Usage),
             };
         }

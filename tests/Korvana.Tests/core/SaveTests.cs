@@ -97,4 +97,32 @@ public sealed class SaveTests : IDisposable
         Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
         Assert.Equal(90, Main.LoadAccount().Ruvels);
     }
+
+    [Fact]
+    public void A_file_that_may_not_be_written_gives_a_notice_and_loses_nothing()
+    {
+        var reserve = Main.CountReserve();
+        SetReadOnly(true);
+
+        Assert.False(game.Game.Try(() =>
+        {
+            Second.Pay(Goods.Ruvels(50));
+            Main.Pay(Goods.Ruvels(10));
+            Main.ganhaPersonagem(46);
+        }));
+        game.Expect("readonly");
+        SetReadOnly(false);
+
+        Assert.Equal((100, 700, reserve, 100), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels, Main.CountReserve(), game.Session.Dados._ruvels));
+        Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
+        Assert.Equal(90, Main.LoadAccount().Ruvels);
+    }
+
+    /// <summary>As SQLite sees a file that this process may not write, which a file mode cannot show to an administrator.</summary>
+    private void SetReadOnly(bool only)
+    {
+        using var pragma = game.Saves.ConectarAoServer().CreateCommand();
+        pragma.CommandText = $"PRAGMA query_only = {(only ? 1 : 0)}";
+        pragma.ExecuteNonQuery();
+    }
 }

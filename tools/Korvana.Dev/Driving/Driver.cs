@@ -54,6 +54,9 @@ public sealed class Driver : IDisposable
 
     public Sight Sight => new(Stage);
 
+    /// <summary>Called after every step, as a window would draw.</summary>
+    public Action? Stepped { get; set; }
+
     /// <summary>Quits and starts again on the same data folder.</summary>
     public void Restart()
     {
@@ -176,10 +179,19 @@ public sealed class Driver : IDisposable
         }
     }
 
+    /// <summary>Throws the first exception that the game met since the last look.</summary>
+    public void FailOnFault()
+    {
+        if (faults.TryDequeue(out var fault))
+        {
+            throw new DriverException($"The game threw on {Screen}: {fault}", fault);
+        }
+    }
+
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
     private void Start()
     {
-        var host = new Host(DataFolder, Art, Platform, new TextLogger(LogLines.Add)) { Dice = Dice, NetworkTime = Time, DurableSaves = false };
+        var host = new Host(DataFolder, Art, Platform, new TextLogger(LogLines.Add)) { Dice = Dice, NetworkTime = Time, DurableSaves = options.DurableSaves };
         Game = KorvanaGame.Start(host, game =>
         {
             game.Stage.Faulted += faults.Enqueue;
@@ -191,14 +203,7 @@ public sealed class Driver : IDisposable
     private void Step(double seconds)
     {
         Stage.Step(seconds);
+        Stepped?.Invoke();
         FailOnFault();
-    }
-
-    private void FailOnFault()
-    {
-        if (faults.TryDequeue(out var fault))
-        {
-            throw new DriverException($"The game threw on {Screen}: {fault}", fault);
-        }
     }
 }

@@ -14,6 +14,9 @@ public sealed record DriverOptions
 
     /// <summary>The battle screen plays duels.</summary>
     public bool Duels { get; init; }
+
+    /// <summary>Saves as the shipped game does, waiting for the disk; slower, and needed where a process is killed.</summary>
+    public bool DurableSaves { get; init; }
 }
 
 /// <summary>The game did not do what the script or test asked of it.</summary>

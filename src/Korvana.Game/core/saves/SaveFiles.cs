@@ -7,7 +7,10 @@ namespace Korvana.Game.Core;
 /// It is opened on first use and stays open.
 /// </summary>
 /// <param name="account">The code of the logged-in account.</param>
-/// <param name="durable">False skips waiting for the disk; a killed process is still safe, a power cut is not.</param>
+/// <param name="durable">
+/// False skips waiting for the disk, for tests: SQLite then commits the two files one after the other, so a process killed in
+/// between can keep half of an action.
+/// </param>
 public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int> account, bool durable) : IDisposable
 {
     public const string MainName = "korvanaOstrel.db";

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Korvana.Desktop;
+using Korvana.Game.Launch;
+
+namespace Korvana.Dev;
+
+/// <summary>A mid-game account with a reserve of 1,200, played by a <see cref="Driver"/> and shown in a real window.</summary>
+internal sealed class WindowBench : IDisposable
+{
+    private const int ReserveSize = 1200;
+    private const int FightersInCatalogue = 600;
+    private const int WarmBattles = 20;
+    private const int SceneFrames = 240;
+    private const int DrawnBattles = 10;
+
+    private readonly Driver game = new Driver().LoggedIn(saves =>
+    {
+        TestAccounts.MidGame(saves);
+        var listed = saves.Main.LoadReserve().Count;
+        for (var code = 0; code < ReserveSize - listed; code++)
+        {
+            saves.Main.ganhaPersonagem(1 + (code % FightersInCatalogue));
+        }
+    });
+
+    private readonly GameWindow window = new(new TextLogger(_ => { }));
+    private bool drawEveryStep;
+
+    /// <remarks>A screen that is loading waits for the pictures that a window bakes as it draws.</remarks>
+    public WindowBench() => game.Stepped = () =>
+    {
+        if (game.Stage.Loading is not null || drawEveryStep)
+        {
+            window.Show(game.Stage);
+        }
+    };
+
+    /// <summary>The frames of the hub, a planet map, a battle during a special and the reserve while it scrolls.</summary>
+    public IEnumerable<(string Scene, List<double> Frames)> Scenes()
+    {
+        yield return ("hub", Frames(SceneFrames));
+
+        game.Open(Telas.Planeta_Humano_01);
+        yield return ("map", Frames(SceneFrames, frame => Walk(frame % 120 < 60 ? Key.Right : Key.Left)));
+        game.Stage.Input.KeyUp(Key.Left);
+        game.Open(Telas.Principal);
+
+        game.Launch(new Fight { codInimigo = [74, 75], nomeFundoBatalha = "Batalha_011" }, session => session.Dados_Batalha._Inimigo.Ataque /= 3);
+        game.AwaitTurn();
+        game.Session.Inicio_Batalha.carregaEspecial = 10;
+        game.Press("abrirEspeciais");
+        game.Dice.Script(0);
+        game.Press("escolheAtaquePersoSpecial");
+        yield return ("special", Frames(SceneFrames));
+
+        game.Open(Telas.Troca_Personagem);
+        game.Press("chamarSelecao#2");
+        game.Wait(1);
+        game.Stage.Input.PointerMoved(new SKPoint(800, 420));
+        yield return ("reserve", Frames(SceneFrames, frame => game.Stage.Input.Wheel(frame % 200 < 100 ? -1 : 1)));
+    }
+
+    /// <summary>Opens every screen once and times it from the call to its first drawn frame.</summary>
+    public List<(string Screen, double Ms)> BuildEveryScreen()
+    {
+        var builds = new List<(string, double)>();
+        foreach (var screen in ScreenTable.Names.Except([Telas.Batalha]))
+        {
+            game.Open(Telas.Principal);
+            var clock = Stopwatch.StartNew();
+            game.Game.Screens.Open(screen);
+            game.Settle();
+            window.RunFrame(game.Stage);
+            builds.Add((screen, clock.Elapsed.TotalMilliseconds));
+            game.FailOnFault();
+        }
+
+        return builds;
+    }
+
+    /// <summary>Plays battles to their result panel and measures the memory after the first few and after the last.</summary>
+    public ((double Heap, double Set) First, (double Heap, double Set) Last) Battles(int count)
+    {
+        var first = default((double, double));
+        for (var battle = 1; battle <= count; battle++)
+        {
+            // A few battles are drawn throughout, the rest only at their end, so that five hundred take minutes, not hours.
+            drawEveryStep = battle <= DrawnBattles;
+            game.Open(Telas.Principal);
+            game.StartBattle();
+            game.Fight();
+            window.RunFrame(game.Stage);
+
+            // What the driver keeps of the log and the sounds is no memory of the game's.
+            game.LogLines.Clear();
+            game.Heard.Clear();
+            if (battle == Math.Min(WarmBattles, count))
+            {
+                first = Memory();
+            }
+        }
+
+        return (first, Memory());
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        game.Dispose();
+    }
+
+    private static (double Heap, double Set) Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var self = Process.GetCurrentProcess();
+        return (GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), self.WorkingSet64 / (double)(1 << 20));
+    }
+
+    private void Walk(Key key)
+    {
+        game.Stage.Input.KeyUp(key == Key.Right ? Key.Left : Key.Right);
+        game.Stage.Input.KeyDown(key);
+    }
+
+    /// <summary>Runs the window for that many frames and gives the time that each took to step and draw.</summary>
+    private List<double> Frames(int count, Action<int>? act = null)
+    {
+        var frames = new List<double>(count);
+        for (var frame = 0; frame < count; frame++)
+        {
+            act?.Invoke(frame);
+            window.RunFrame(game.Stage);
+            game.FailOnFault();
+            frames.Add(window.FrameWork.TotalMilliseconds);
+        }
+
+        return frames;
+    }
+}
