@@ -1,4 +1,4 @@
-using Korvana.Game.Battle;
+using Korvana.Game.Launch;
 
 namespace Korvana.Tests;
 

@@ -1,6 +1,6 @@
-using Korvana.Game.Launch;
+using Korvana.Game.Battle;
 
-namespace Korvana.Game.Battle;
+namespace Korvana.Game.Launch;
 
 /// <summary>What a map hands to its encounters: its enemies, the backdrop of its duels and the screen it is.</summary>
 public sealed record EncounterGround(IReadOnlyList<int> Enemies, string Backdrop, string Screen);
