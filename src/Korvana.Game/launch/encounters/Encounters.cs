@@ -1,5 +1,3 @@
-using Korvana.Game.Battle;
-
 namespace Korvana.Game.Launch;
 
 /// <summary>Who waits in a map's rough ground: which of its ten enemies steps out, how strong, and whether it fights.</summary>
