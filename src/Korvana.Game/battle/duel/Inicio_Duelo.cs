@@ -4,10 +4,9 @@ namespace Korvana.Game.Battle;
 /// Sets a duel up: one fighter at a time out of the six of the team, starting with slot 1, against the enemy of the hand-over.
 /// It plays as a screen of its own, or in place on a map.
 /// </summary>
-public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) : BattleController(game)
+public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) : BattleOpening(game)
 {
-    private const double SpeechSeconds = 2.8;
-    private const string UsualBackdrop = "Batalha_001";
+    protected override BattleView Opening => view;
 
     /// <summary>The battle screen, when the settings ask for duels there.</summary>
     public static Screen Make(GameContext game)
@@ -38,55 +37,25 @@ public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) :
         Stage.Mixer.Music = BattleSetUp.Music(Session.Selecao.linkMapa, Dice);
 
         var leader = Dados._perso[Slots.Leader];
-        view.Field.Backdrop.Path = Paths.Backdrop(State._imagemFundoBatalha.Length > 0 ? State._imagemFundoBatalha : UsualBackdrop);
+        ShowBackdrop();
         duel.Figure.Enter(Paths.FighterFigure(leader));
         view.Plates[Slots.Leader].Face.Path = Paths.Portrait(leader);
         Play(Paths.IntroVoice(leader));
         duel.ShowEnemy();
-        if (Enemy.Fala.Length > 0)
-        {
-            view.Field.Say(view.Enemy, Enemy.Fala);
-            After(SpeechSeconds, cancelarFalaIinimigo);
-        }
-
-        view.AskHelp.Runs(view.Help.Show, "abrirAjuda");
-        Log.LogInformation("Dados Carregados com Sucesso! \n Que começe a Luta");
+        Greet();
     }
 
     protected override void Start()
     {
-        if (Enemy.Cod == 0 || Dados._perso[Slots.Leader] <= 0)
+        if (!Opens(hasFighter: Dados._perso[Slots.Leader] > 0, duel.End.fugiu))
         {
-            Game.Refuse("There is nobody to fight.");
-            duel.End.fugiu();
             return;
         }
 
-        if (Session.Login_Menu.battleTeste)
-        {
-            Session.Login_Menu.battleTeste = false;
-            view.Help.Show();
-            view.btSair.Block("Not in a lesson");
-        }
-
-        view.btSair.Visible = !Session.Mode.IsInfinity;
-        if (LeaderSkills.LiderSkill(Session, DuelLeaderSkills.Table) && Saves.Main.FindVipRow(LeaderSkill) is { } skill)
-        {
-            After(.5, () => view.Field.Float(duel.Figure, skill.Name, Theme.Gold, "Leader skill"));
-        }
+        RunLeaderSkill(DuelLeaderSkills.Table, duel.Figure);
 
         duel.Swap.ShowTeam();
         duel.Bars.DrawAll();
         duel.Offer();
-    }
-
-    private int LeaderSkill => Session.Dados_Personagem[Slots.Leader]._medalha_ouro;
-
-    private void cancelarFalaIinimigo()
-    {
-        if (view.Commands.Offered)
-        {
-            view.Field.Hush();
-        }
     }
 }
