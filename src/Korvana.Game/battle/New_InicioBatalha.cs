@@ -19,7 +19,7 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
     {
         BattleSetUp.Begin(Session);
         (State.qtdePersonagensVivos, Session.Mode.aumentaForca) = (Slots.FirstLine.Count, 1);
-        Enemy.DropItemCod = Enemy.DropItemCods[Dice.Range(0, Enemy.DropItemCods.Count)];
+        Enemy.DropItemCod = Enemy.DrawDrop(Dice);
         Stage.Mixer.Music = BattleSetUp.Music(Session.Selecao.linkMapa, Dice);
 
         ShowBackdrop();

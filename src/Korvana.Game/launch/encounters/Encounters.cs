@@ -27,6 +27,6 @@ public static class Encounters
         }
 
         var enemy = Difficulty.ScaleOnMap(EnemyBlock.Read(file, row), Math.Max(1, dificuldade));
-        return enemy with { DropItemCod = enemy.DropItemCods[dice.Range(0, enemy.DropItemCods.Count)] };
+        return enemy with { DropItemCod = enemy.DrawDrop(dice) };
     }
 }
