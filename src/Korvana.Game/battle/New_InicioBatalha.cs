@@ -45,7 +45,7 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
         RunLeaderSkill(LeaderSkills.Table, view.Fighters[Slots.Leader]);
 
         battle.Bars.DrawAll();
-        battle.Bars.ShowActing(BattleText.Dotted(Acting.PowerAt(Acting.Backup_HP)));
+        battle.Bars.ShowActing(Numbers.Dotted(Acting.PowerAt(Acting.Backup_HP)));
         battle.Offer();
         battle.Auto.Open();
     }

@@ -145,7 +145,7 @@ public sealed class EffectFrame(
             .Where(word => word.Length > 0)];
         if (fighter.HP != before.Hp)
         {
-            words.Add($"HP {(fighter.HP > before.Hp ? "+" : "-")}{BattleText.Short(Math.Abs(fighter.HP - before.Hp))}");
+            words.Add($"HP {(fighter.HP > before.Hp ? "+" : "-")}{Numbers.Short(Math.Abs(fighter.HP - before.Hp))}");
         }
 
         return string.Join(" · ", words);

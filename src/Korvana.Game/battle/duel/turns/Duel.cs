@@ -86,7 +86,7 @@ public sealed class Duel : BattleFront
     {
         View.btSair.Note = End.FlightCost > 0 ? $"Costs {Goods.Ruvels(End.FlightCost)}" : "";
         var fighter = State._persoPrincipal[Slots.Leader];
-        Bars.ShowActing(BattleText.Dotted(fighter.PowerAt(fighter.Backup_HP)));
+        Bars.ShowActing(Numbers.Dotted(fighter.PowerAt(fighter.Backup_HP)));
         View.Commands.Offered = !End.Over && !Swap.Choosing;
     }
 
