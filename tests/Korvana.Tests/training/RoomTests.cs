@@ -168,6 +168,24 @@ public sealed class RoomTests
         Assert.Equal(!finished, game.Sight.CanPress("chamarTermino"));
     }
 
+    [Fact]
+    public void FinishingEarlyATrainingThatRanOutMeanwhileCostsNothing()
+    {
+        using var game = Ready(1);
+        StartTraining(game, 1, option: 1);
+        game.Time.Skip(TimeSpan.FromMinutes(58));
+        Visit(game, 1);
+        game.Press("chamarTermino");
+        game.Expect("Not finished yet");
+        game.Time.Skip(TimeSpan.FromMinutes(3));
+        game.Press("chamarTerminoNaoAcabou");
+        game.Wait(.2);
+
+        Assert.False(game.Saves.Main.LoadSlot(1).Training.Running);
+        Assert.Equal(Gold, game.Saves.Main.LoadAccount().TamGold);
+        Assert.True(game.Fighter(1).Stats.Hp > Start.Hp);
+    }
+
     [Theory]
     [InlineData(1, 10, true)]
     [InlineData(1, 9, false)]
