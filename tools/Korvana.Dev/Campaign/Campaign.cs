@@ -22,7 +22,6 @@ public sealed class Campaign(Driver game, TextWriter output)
     private TimeSpan? firstRankUp;
     private TimeSpan? firstNewFighter;
     private int fightersAtStart;
-    private bool triedAMode;
 
     /// <summary>The game time played so far: frames and the hours skipped.</summary>
     public TimeSpan Played => game.Time.Now - start;
@@ -85,6 +84,7 @@ public sealed class Campaign(Driver game, TextWriter output)
 
         output.WriteLine($"story over after {Played:h\\:mm\\:ss} of game time; first rank-up {Moment(firstRankUp)}, first new fighter {Moment(firstNewFighter)}");
         output.WriteLine("also: " + string.Join(", ", done.Select(kind => $"{kind.Value} {kind.Key}")));
+        output.WriteLine(player.Modes.Summary());
     }
 
     /// <summary>What the player's account holds now.</summary>
@@ -108,17 +108,8 @@ public sealed class Campaign(Driver game, TextWriter output)
     /// <summary>A fight has ended after that many commands.</summary>
     public void Fought((bool Won, int Commands) fight) => row.Fought(fight.Won, fight.Commands);
 
-    /// <summary>How the first fight of another mode went, in the middle of the story. It is reported, not judged.</summary>
-    public void TriedMode(string mode, string outcome)
-    {
-        if (!triedAMode)
-        {
-            output.WriteLine($"  the first fight of each other mode, half-way through the story, at {Played:h\\:mm\\:ss}:");
-            triedAMode = true;
-        }
-
-        output.WriteLine($"    {mode}: {outcome}");
-    }
+    /// <summary>A line of the report.</summary>
+    public void Say(string line) => output.WriteLine(line);
 
     /// <summary>A comic has been read: its chapter is over.</summary>
     public void Read(int comic)

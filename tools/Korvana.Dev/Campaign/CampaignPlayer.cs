@@ -12,6 +12,8 @@ namespace Korvana.Dev;
 /// </summary>
 public sealed class CampaignPlayer(Driver game, Campaign campaign)
 {
+    private ModeTrials? modes;
+
     private const int MostCommands = 400;
 
     /// <summary>Story episodes between two visits to the training and draw screens.</summary>
@@ -19,25 +21,8 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
 
     private const string Attack = "escolheAtaquePerso";
 
-    /// <summary>The story marker half-way: four comics read, three to come.</summary>
-    private const int ModesAt = 5;
-
-    /// <summary>Each other mode's first fight, tried once in the middle of the story: hub menu, card, then the presses that start it.</summary>
-    private static readonly (string Mode, string Menu, string[] Presses)[] Modes =
-    [
-        ("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"]),
-        ("Infinity battle", "abrirArena", ["Infinity battle", "TipoInfinityBattle"]),
-        ("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
-        ("Tournament", "abrirTorneio", ["Tournament", "Rung 1", "Rank00"]),
-        ("Muscle tower", "abrirTorneio", ["Muscle tower", "Floor 1", "musculoTorre"]),
-        ("Tirsen's training", "abrirTorneio", ["Tirsen's training", "Warm-up", "TreinoTirsen"]),
-        ("Nimbrel's training", "abrirTorneio", ["Nimbrel's training", "TreinoNimbrel"]),
-        ("Raid", "abrirRaid", ["Raid", "usarPorGold", "chamarLutaRaid"]),
-        ("Travel in time", "abrirDesafios", ["escolherTime#1", "EntrarViagemParalela", "chamarLuta"]),
-        ("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
-    ];
-
-    private bool triedModes;
+    /// <summary>The first fights of the other modes, tried from the middle of the story on.</summary>
+    public ModeTrials Modes => modes ??= new ModeTrials(game, campaign, Fight, Hub);
 
     /// <summary>From the title: a new account, the guide's speech on the hub and the demonstration battle.</summary>
     public void Register()
@@ -72,44 +57,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         Train();
         Draw();
         Trade();
-        if (!triedModes && campaign.Account().StoryMarker == StoryMarker.Dialogo(ModesAt))
-        {
-            triedModes = true;
-            Array.ForEach(Modes, TryMode);
-        }
-    }
-
-    private void TryMode((string Mode, string Menu, string[] Presses) mode)
-    {
-        Hub();
-        game.Press(mode.Menu);
-        foreach (var name in mode.Presses)
-        {
-            if (game.Screen == Telas.Batalha)
-            {
-                break;
-            }
-
-            if (!game.Sight.CanPress(name))
-            {
-                campaign.TriedMode(mode.Mode, $"not offered, {name} cannot be pressed");
-                return;
-            }
-
-            game.Go(name);
-            game.Wait(1);
-            game.Settle();
-        }
-
-        if (game.Screen != Telas.Batalha)
-        {
-            var why = game.Sight.Texts.LastOrDefault(text => text.Contains("need", StringComparison.OrdinalIgnoreCase));
-            campaign.TriedMode(mode.Mode, "no fight started" + (why is null ? "" : ": " + why));
-            return;
-        }
-
-        var (won, commands) = Fight();
-        campaign.TriedMode(mode.Mode, won ? $"won in {commands} commands" : $"lost after {commands} commands");
+        Modes.TryWaiting();
     }
 
     /// <summary>Brings the strongest fighter of the reserve into the weakest slot, if it is the stronger of the two.</summary>
@@ -228,12 +176,14 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
                 game.Press("Fechar");
             }
 
-            if (steps > 5 || !game.Sight.CanPress("entrarInicio"))
+            // Some screens lead back to the one that they were opened from.
+            var way = new[] { "entrarInicio", "Back" }.FirstOrDefault(game.Sight.CanPress);
+            if (steps > 5 || way is null)
             {
                 throw new DriverException($"There is no way back to the hub.\n{game.Sight}");
             }
 
-            game.Go("entrarInicio");
+            game.Go(way);
         }
     }
 
