@@ -4,7 +4,11 @@ namespace Korvana.Dev;
 /// Plays a fresh account from the title to the story's end by pressing buttons, as a patient player would, and prints a row
 /// for each chapter. It only reads the save files; every change to them is the game's own.
 /// </summary>
-public sealed class Campaign(Driver game, TextWriter output)
+/// <param name="modes">
+/// Where the first fights of the other modes are reported, if this player tries them. Their prizes would carry the story, so
+/// the rows that are judged come from a player who leaves them alone.
+/// </param>
+public sealed class Campaign(Driver game, TextWriter output, TextWriter? modes = null)
 {
     /// <summary>More game time than this is a campaign that does not end.</summary>
     private static readonly TimeSpan Longest = TimeSpan.FromHours(48);
@@ -30,11 +34,21 @@ public sealed class Campaign(Driver game, TextWriter output)
     {
         var seed = arguments.Option<int>("--seed") ?? 1;
         arguments.End();
-        using var game = new Driver(new DriverOptions { Seed = seed });
-        var campaign = new Campaign(game, Console.Out);
         Console.WriteLine($"seed {seed}");
-        campaign.Run();
-        var faults = campaign.Faults().ToList();
+        List<string> faults;
+        using (var game = new Driver(new DriverOptions { Seed = seed }))
+        {
+            var campaign = new Campaign(game, Console.Out);
+            campaign.Run();
+            faults = [.. campaign.Faults()];
+        }
+
+        Console.WriteLine("the same story again, with the first fight of each other mode from half-way on:");
+        using (var game = new Driver(new DriverOptions { Seed = seed }))
+        {
+            new Campaign(game, TextWriter.Null, Console.Out).Run();
+        }
+
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }
@@ -84,7 +98,10 @@ public sealed class Campaign(Driver game, TextWriter output)
 
         output.WriteLine($"story over after {Played:h\\:mm\\:ss} of game time; first rank-up {Moment(firstRankUp)}, first new fighter {Moment(firstNewFighter)}");
         output.WriteLine("also: " + string.Join(", ", done.Select(kind => $"{kind.Value} {kind.Key}")));
-        output.WriteLine(player.Modes.Summary());
+        if (player.Modes is { } trials)
+        {
+            modes?.WriteLine(trials.Summary());
+        }
     }
 
     /// <summary>What the player's account holds now.</summary>
@@ -108,8 +125,11 @@ public sealed class Campaign(Driver game, TextWriter output)
     /// <summary>A fight has ended after that many commands.</summary>
     public void Fought((bool Won, int Commands) fight) => row.Fought(fight.Won, fight.Commands);
 
-    /// <summary>A line of the report.</summary>
-    public void Say(string line) => output.WriteLine(line);
+    /// <summary>A line of the report on the other modes.</summary>
+    public void Say(string line) => modes?.WriteLine(line);
+
+    /// <summary>Whether this player tries the other modes.</summary>
+    public bool TriesModes => modes is not null;
 
     /// <summary>A comic has been read: its chapter is over.</summary>
     public void Read(int comic)

@@ -21,8 +21,11 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
 
     private const string Attack = "escolheAtaquePerso";
 
-    /// <summary>The first fights of the other modes, tried from the middle of the story on.</summary>
-    public ModeTrials Modes => modes ??= new ModeTrials(game, campaign, Fight, Hub);
+    /// <summary>The TamGold of the first premium offer.</summary>
+    private const int FirstDraw = 100;
+
+    /// <summary>The first fights of the other modes, tried from the middle of the story on, if this player tries them.</summary>
+    public ModeTrials? Modes => campaign.TriesModes ? modes ??= new ModeTrials(game, campaign, Fight, Hub) : null;
 
     /// <summary>From the title: a new account, the guide's speech on the hub and the demonstration battle.</summary>
     public void Register()
@@ -57,7 +60,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         Train();
         Draw();
         Trade();
-        Modes.TryWaiting();
+        Modes?.TryWaiting();
     }
 
     /// <summary>Brings the strongest fighter of the reserve into the weakest slot, if it is the stronger of the two.</summary>
@@ -111,13 +114,14 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         campaign.Noted();
     }
 
-    /// <summary>Draws new fighters at the first premium offer while the purse allows it.</summary>
+    /// <summary>Draws new fighters at the first premium offer while the purse allows it, keeping what a mode still to be tried costs.</summary>
     private void Draw()
     {
         Hub();
         game.Press("abrirSorteios");
         game.Go("Premium Draws");
-        for (var draws = 0; draws < 3 && game.Sight.Shows("You have all it takes") && game.Sight.CanPress("verificaQtde01"); draws++)
+        for (var draws = 0; draws < 3 && game.Sight.Shows("You have all it takes") && game.Sight.CanPress("verificaQtde01")
+            && campaign.Account().TamGold >= FirstDraw + (Modes?.GoldKept ?? 0); draws++)
         {
             game.Press("verificaQtde01");
             game.WaitUntil(() => game.Sight.CanPress("Fechar"), "the new fighter");

@@ -25,7 +25,6 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
     public static IReadOnlyList<ModeTrial> All { get; } =
     [
         new("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"]),
-        new("Infinity battle", "abrirArena", ["Infinity battle", "TipoInfinityBattle"]),
         new("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
         new("Tournament cup", "abrirTorneio", ["Tournament", "Cups", "Story Cup", "chamarLutaTorneio01"]),
         new("One to one", "abrirTorneio", ["Tournament", "Cups", "One to One", "one_To_One"]),
@@ -40,9 +39,13 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
         new("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
         new("Daily boss", "", ["btBossBattle", "TipoBoss"]),
         new("Energy ball", "abrirRaid", ["Energy ball", "FazerPedido#1"], Fights: false),
+
+        // Last, as its levels would make the others easy.
+        new("Infinity battle", "abrirArena", ["Infinity battle", "TipoInfinityBattle"]),
     ];
 
     private const int Energy = 34;
+    private const int InfinityEntry = 300;
 
     /// <summary>On a board of opponents, the one whose power the catalogue puts lowest, as a player would pick.</summary>
     private const string Weakest = "the weakest opponent";
@@ -51,6 +54,9 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
     private readonly Dictionary<ModeTrial, string> why = [];
     private readonly List<ModeTrial> won = [];
     private bool begun;
+
+    /// <summary>The TamGold that the player keeps for the infinity battle's entry until it has been tried.</summary>
+    public int GoldKept => waiting.Any(trial => trial.Endless) ? InfinityEntry : 0;
 
     /// <summary>Tries the modes still waiting, once the story has come half-way.</summary>
     public void TryWaiting()
@@ -100,7 +106,6 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
     private string? Try(ModeTrial trial)
     {
         hub();
-        var gold = campaign.Account().TamGold;
         if (trial.Menu != "")
         {
             game.Press(trial.Menu);
@@ -148,6 +153,7 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
             return null;
         }
 
+        var gold = campaign.Account().TamGold;
         var (victory, commands) = fight();
         if (trial.Endless)
         {
