@@ -25,7 +25,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     private const int FirstDraw = 100;
 
     /// <summary>The first fights of the other modes, tried from the middle of the story on, if this player tries them.</summary>
-    public ModeTrials? Modes => campaign.TriesModes ? modes ??= new ModeTrials(game, campaign, Fight, Hub) : null;
+    public ModeTrials? Modes => campaign.TriesModes ? modes ??= new ModeTrials(game, campaign, () => Fight(strongest: true), Hub) : null;
 
     /// <summary>From the title: a new account, the guide's speech on the hub and the demonstration battle.</summary>
     public void Register()
@@ -85,6 +85,35 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         game.Press("executar");
         game.WaitUntil(() => !view.pnlConfirmaTroca.Visible, "the swap");
         campaign.Did("swaps");
+    }
+
+    /// <summary>
+    /// Opens the menu of the strongest blow that the fighter whose turn it is can pay for, a special once the gauge is full, and
+    /// names its line; a plain attack if it can pay for none. The KI and the gauge are read off the battle, as their bars show them.
+    /// </summary>
+    private string StrongestMove()
+    {
+        var state = game.Session.Inicio_Batalha;
+        var acting = state._persoPrincipal[state.listaAtaque];
+        if (state.carregaEspecial >= Inicio_Batalha.FullGauge && Best(acting.Specials) is { } special)
+        {
+            return Opened("abrirEspeciais", $"escolheAtaquePersoSpecial#{special}");
+        }
+
+        return Best(acting.Skills) is { } skill ? Opened("abrirSkills", $"escolheAtaquePersoSkill#{skill}") : Attack;
+
+        int? Best(IEnumerable<Skill> moves)
+        {
+            var blows = moves.Index().Where(move => move.Item.Power > MoveRules.LeastBlow && state.Affords(acting, move.Item)).ToList();
+            return blows.Count == 0 ? null : blows.MaxBy(move => move.Item.Power).Index + 1;
+        }
+
+        string Opened(string menu, string line)
+        {
+            game.Press(menu);
+            game.Wait(.2);
+            return line;
+        }
     }
 
     /// <summary>The power that a reserve card shows.</summary>
@@ -220,8 +249,9 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         campaign.Read(int.Parse(marker[^3..]));
     }
 
-    /// <summary>Plays the open battle to its end with plain attacks, then leaves by the result panel.</summary>
-    private (bool Won, int Commands) Fight()
+    /// <summary>Plays the open battle to its end, then leaves by the result panel.</summary>
+    /// <param name="strongest">With the strongest blow that each fighter can pay for, as against a hard foe; otherwise with plain attacks.</param>
+    private (bool Won, int Commands) Fight(bool strongest = false)
     {
         game.Settle();
         var view = game.BattleView();
@@ -236,7 +266,8 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
                 continue;
             }
 
-            game.Turn(++commands <= MostCommands ? Attack : throw new DriverException($"The battle is not over after {MostCommands} commands."));
+            game.Turn(++commands > MostCommands ? throw new DriverException($"The battle is not over after {MostCommands} commands.")
+                : strongest ? StrongestMove() : Attack);
         }
 
         var won = view.Results.Victory.Visible;

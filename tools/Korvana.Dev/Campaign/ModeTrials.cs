@@ -106,6 +106,7 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
     private string? Try(ModeTrial trial)
     {
         hub();
+        var energy = game.Saves.Main.carregarItens(Energy);
         if (trial.Menu != "")
         {
             game.Press(trial.Menu);
@@ -143,8 +144,15 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
 
         if (!trial.Fights)
         {
+            var spent = energy - game.Saves.Main.carregarItens(Energy);
+            if (spent <= 0)
+            {
+                why[trial] = "no wish made" + Need();
+                return null;
+            }
+
             won.Add(trial);
-            return game.Sight.Texts.LastOrDefault(text => text.Contains("wish", StringComparison.OrdinalIgnoreCase)) ?? "done";
+            return $"no fight; the first wish granted for {spent:N0} Energy";
         }
 
         if (game.Screen != Telas.Batalha)
@@ -178,9 +186,16 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
 
     private void PickWeakest(UniverseArenaView board)
     {
+        // The run's opening notice stands over the board.
+        if (game.Sight.CanPress("OK"))
+        {
+            game.Press("OK");
+        }
+
         var file = game.Saves.Main;
-        game.Press(board.Cells.Where(cell => !cell.Beaten).MinBy(cell => file.FindEnemy(cell.Enemy)?.Power ?? long.MaxValue)
-            ?? throw new DriverException($"The board has no opponent left.\n{game.Sight}"));
+        var weakest = board.Cells.Where(cell => !cell.Beaten).MinBy(cell => file.FindEnemy(cell.Enemy)?.Power ?? long.MaxValue)
+            ?? throw new DriverException($"The board has no opponent left.\n{game.Sight}");
+        game.Press(weakest.Name);
         game.Settle();
     }
 
