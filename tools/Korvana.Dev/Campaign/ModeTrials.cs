@@ -199,7 +199,12 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
         game.Settle();
     }
 
-    /// <summary>What the screen says is missing, if it says so.</summary>
-    private string Need() =>
-        game.Sight.Texts.LastOrDefault(text => text.Contains("need", StringComparison.OrdinalIgnoreCase)) is { } need ? ": " + need : "";
+    /// <summary>What the screen says is missing, if it says so: the refusal that stands open, or a button's note.</summary>
+    private string Need()
+    {
+        var refusal = game.Stage.ScreenView?.VisibleNodes().OfType<ShortagePanel>().SelectMany(panel => panel.VisibleNodes().OfType<Label>())
+            .Select(label => label.Text).LastOrDefault(text => text.Length > 20);
+        var note = game.Sight.Texts.LastOrDefault(text => text.Contains("need", StringComparison.OrdinalIgnoreCase));
+        return (refusal ?? note) is { } why ? ": " + why : "";
+    }
 }
