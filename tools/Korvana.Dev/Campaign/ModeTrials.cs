@@ -28,7 +28,7 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
         new("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
         new("Tournament cup", "abrirTorneio", ["Tournament", "Cups", "Story Cup", "chamarLutaTorneio01"]),
         new("One to one", "abrirTorneio", ["Tournament", "Cups", "One to One", "one_To_One"]),
-        new("Tournament ladder", "abrirTorneio", ["Tournament", "Ladder", "Rung 1", "Rank00"]),
+        new("Tournament ladder", "abrirTorneio", ["Tournament", "Ladder", FirstOpenRung]),
         new("Tournament arena", "abrirTorneio", ["Tournament", "Arenas", "Tournament Arena", "EntrarTorneioArena"]),
         new("Universe arena", "abrirTorneio", ["Tournament", "Arenas", "Universe Arena", "EntrarTorneioArena", Weakest, "TorneioEspecial"]),
         new("Muscle tower", "abrirTorneio", ["Muscle tower", "Floor 1", "musculoTorre"]),
@@ -46,6 +46,9 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
 
     private const int Energy = 34;
     private const int InfinityEntry = 300;
+
+    /// <summary>On the ladder, the first rung whose button can be pressed: each asks for a leader of its own rarity.</summary>
+    private const string FirstOpenRung = "the first open rung";
 
     /// <summary>On a board of opponents, the one whose power the catalogue puts lowest, as a player would pick.</summary>
     private const string Weakest = "the weakest opponent";
@@ -131,6 +134,20 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
                 continue;
             }
 
+            if (presses == FirstOpenRung)
+            {
+                if (FirstOpen() is not { } rung)
+                {
+                    why[trial] = "no rung can be entered" + Need();
+                    return null;
+                }
+
+                game.Go(rung);
+                game.Wait(1);
+                game.Settle();
+                continue;
+            }
+
             if (presses.Split('|').FirstOrDefault(game.Sight.CanPress) is not { } name)
             {
                 why[trial] = $"not offered, {presses} cannot be pressed" + Need();
@@ -182,6 +199,21 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
         }
 
         return victory ? $"won in {commands} commands" : $"lost after {commands} commands";
+    }
+
+    /// <summary>Chooses each rung's card in turn until one can be fought, and names its button.</summary>
+    private string? FirstOpen()
+    {
+        foreach (var rung in TournamentRules.Ladder)
+        {
+            game.Press($"Rung {rung.Number + 1}");
+            if (game.Sight.CanPress(rung.Operation))
+            {
+                return rung.Operation;
+            }
+        }
+
+        return null;
     }
 
     private void PickWeakest(UniverseArenaView board)
