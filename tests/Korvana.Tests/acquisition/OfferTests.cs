@@ -220,8 +220,9 @@ public sealed class OfferTests : IDisposable
     [Theory]
     [InlineData(false, 20_000_000_000, 44_000_000_000, 10)]
     [InlineData(true, 29_000_000_000, 63_800_000_000, 99)]
-    public void An_event_gift_bound_by_content_is_free_and_rolls_its_stats(bool highest, long each, long power, int skillPoints)
+    public void An_event_gift_costs_five_thousand_gold_and_rolls_its_stats(bool highest, long each, long power, int skillPoints)
     {
+        Hold(Goods.TamGold(5000), 7);
         var (reserve, account) = (Main.CountReserve(), Main.LoadAccount());
         game.Stage.Load(Telas.Premium, AcquisitionScreens.Premium(game.Game, new Personagem_Premium { ganhaPersonagemEvento = [86] }));
         game.Settle();
@@ -233,7 +234,7 @@ public sealed class OfferTests : IDisposable
 
         var fighter = Assert.Single(Newest(reserve));
         Assert.Equal((new Stats(each, each, each, 1_000_000_000, power), skillPoints), (fighter.Stats, fighter.ExtraSkillPoints));
-        Assert.Equal(account, Main.LoadAccount());
+        Assert.Equal(account with { TamGold = 7 }, Main.LoadAccount());
         game.Expect($"{each}");
     }
 

@@ -39,7 +39,7 @@ public static class Offers
         new("verificaQtdeEvento02", "Winter", Draw(pools.PremiumEvent_002, 10), TamGold(300)) { Log = GoldLog },
         new("verificaQtdeEventoNovo", "Midwinter", Draw(pools.PremiumEvent_002, 10), TamGold(700)) { Gate = TamGold(999), Log = GoldLog },
         new("verificaQtde01Gold", "Gilded Moon", Draw(pools.PremiumPequeno_001, 69), TamGold(300)),
-        .. pools.ganhaPersonagemEvento.Select(code => new Offer("ganhaPersonagemEvento", "Event Gift", new EventFighter(code))),
+        .. pools.ganhaPersonagemEvento.Select(code => new Offer("ganhaPersonagemEvento", "Event Gift", new EventFighter(code), TamGold(5000))),
     ];
 
     public static Offer[] GanhaPerso(Personagem_Premium pools) =>
