@@ -2,7 +2,7 @@
 
 INSERT INTO Conta (Conta_Cod, Conta_NomeEquipe, Conta_Descricao, Conta_Usuario, Conta_Senha, Conta_Sexo, Conta_Adicional1,
                    Conta_Ruvels, Conta_TamSilver, Conta_TamGold, Conta_Stamina)
-VALUES (4427, 'Morning Kites', 'Six friends, four worlds, one more round.', 'kite', 'up', 'Encerrado', 'LIVRE', 5000, 500, 100, 100);
+VALUES (4427, 'Morning Kites', 'Six friends, four worlds, one more round.', 'kite', 'up', 'Encerrado', 'LIVRE', 5000, 500, 400, 100);
 
 INSERT INTO Conta (Conta_Cod, Conta_NomeEquipe) VALUES
   (1000, 'Equipe Korvana'), -- sender of system messages

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Korvana.Art;
-using Korvana.Game;
 using Korvana.Game.Core;
 using Microsoft.Extensions.Logging;
 

@@ -14,8 +14,6 @@ public sealed class Shape
 
     public bool IsEmpty => contours.Length == 0;
 
-    public IEnumerable<SKPoint> Points => contours.SelectMany(contour => contour.Points);
-
     /// <summary>The tight box around the outline.</summary>
     public SKRect Bounds
     {

@@ -22,8 +22,6 @@ public abstract class ScrollArea : Control
 
     public void ScrollBy(float distance) => Scroll = Math.Clamp(Scroll + distance, 0, Math.Max(0, ContentHeight - Area.Height));
 
-    public void ScrollToTop() => Scroll = 0;
-
     /// <summary>Scrolls a node inside it to the middle, as far as it can.</summary>
     public virtual void ScrollTo(Node node) => ScrollBy(node.StageArea.MidY - StageArea.MidY);
 

@@ -18,9 +18,6 @@ public sealed class StageRenderer : IDisposable
     /// <summary>The colour around the stage and between screens.</summary>
     public SKColor Background { get; set; } = SKColors.Black;
 
-    /// <summary>True once the screen's first pictures are baked and it is in full view.</summary>
-    public bool Settled => curtain <= 0;
-
     /// <summary>Maps stage units to a window of the given size.</summary>
     public static SKMatrix Fit(float width, float height)
     {

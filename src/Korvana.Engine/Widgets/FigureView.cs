@@ -44,8 +44,6 @@ public class FigureView : Node
 
     public void Set(FigureFlags flags, bool on) => State = State with { Flags = on ? State.Flags | flags : State.Flags & ~flags };
 
-    public void SetValor(int valor) => State = State with { valor = valor };
-
     /// <summary>Clears every parameter.</summary>
     public void Rest() => State = default;
 

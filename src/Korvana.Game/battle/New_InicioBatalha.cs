@@ -1,10 +1,9 @@
 namespace Korvana.Game.Battle;
 
 /// <summary>Sets the three-fighter battle up from the hand-over, and gives the leader the first turn.</summary>
-public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_Normal battle) : BattleController(game)
+public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_Normal battle) : BattleOpening(game)
 {
-    private const double SpeechSeconds = 2.8;
-    private const string UsualBackdrop = "Batalha_001";
+    protected override BattleView Opening => view;
 
     private static readonly int[] TutorialCast = [50, 86, 147];
 
@@ -20,10 +19,10 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
     {
         BattleSetUp.Begin(Session);
         (State.qtdePersonagensVivos, Session.Mode.aumentaForca) = (Slots.FirstLine.Count, 1);
-        Enemy.DropItemCod = Enemy.DropItemCods[Dice.Range(0, Enemy.DropItemCods.Count)];
+        Enemy.DropItemCod = Enemy.DrawDrop(Dice);
         Stage.Mixer.Music = BattleSetUp.Music(Session.Selecao.linkMapa, Dice);
 
-        view.Field.Backdrop.Path = Paths.Backdrop(State._imagemFundoBatalha.Length > 0 ? State._imagemFundoBatalha : UsualBackdrop);
+        ShowBackdrop();
         foreach (var slot in Slots.FirstLine)
         {
             view.Fighters[slot].Enter(Paths.FighterFigure(Shown(slot)), delay: .08 * slot);
@@ -32,55 +31,24 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
 
         Play(Paths.IntroVoice(Shown(Slots.Leader)));
         battle.Flow.ShowEnemy();
-        if (Enemy.Fala.Length > 0)
-        {
-            view.Field.Say(view.Enemy, Enemy.Fala);
-            After(SpeechSeconds, cancelarFalaIinimigo);
-        }
-
-        view.AskHelp.Runs(view.Help.Show, "abrirAjuda");
-        Log.LogInformation("Dados Carregados com Sucesso! \n Que começe a Luta");
+        Greet();
     }
 
     protected override void Start()
     {
-        if (Enemy.Cod == 0)
+        if (!Opens(hasFighter: true, Game.Entrar_Site.entrarInicio))
         {
-            Game.Refuse("There is nobody to fight.");
-            Game.Entrar_Site.entrarInicio();
             return;
         }
 
-        if (Session.Login_Menu.battleTeste)
-        {
-            Session.Login_Menu.battleTeste = false;
-            view.Help.Show();
-            view.btSair.Block("Not in a lesson");
-        }
-
         view.btDefesa.Visible = Session.Vitoria.tipoMoeda is not (ContinueCurrency.TirsenTicket or ContinueCurrency.TowerTicket);
-        view.btSair.Visible = !Session.Mode.IsInfinity;
-        if (LeaderSkills.LiderSkill(Session, LeaderSkills.Table) && Saves.Main.FindVipRow(LeaderSkill) is { } skill)
-        {
-            After(.5, () => view.Field.Float(view.Fighters[Slots.Leader], skill.Name, Theme.Gold, "Leader skill"));
-        }
+        RunLeaderSkill(LeaderSkills.Table, view.Fighters[Slots.Leader]);
 
         battle.Bars.DrawAll();
-        battle.Bars.ShowActing(BattleText.Dotted(Acting.PowerAt(Acting.Backup_HP)));
+        battle.Bars.ShowActing(Numbers.Dotted(Acting.PowerAt(Acting.Backup_HP)));
         battle.Offer();
         battle.Auto.Open();
     }
 
-    private int LeaderSkill => Session.Dados_Personagem[Slots.Leader]._medalha_ouro;
-
     private int Shown(int slot) => Session.Login_Menu.battleTeste ? TutorialCast[slot - 1] : Team[slot].Cod;
-
-    /// <summary>The balloon may be a fighter's by now, which has its own end.</summary>
-    private void cancelarFalaIinimigo()
-    {
-        if (view.Commands.Offered)
-        {
-            view.Field.Hush();
-        }
-    }
 }

@@ -150,6 +150,18 @@ public class TournamentTests
         Assert.Equal((500, 500), (game.Saves.Main.carregarItens(TournamentRules.TournamentTicket), game.Session.VerificaTorneio.qtdeItemTorneio));
     }
 
+    /// <summary>The two masters' towers cut a hoard back as the tournament does; the muscle tower keeps all.</summary>
+    [Theory]
+    [InlineData(Telas.Treino_Tirsen, 74, 500)]
+    [InlineData(Telas.Treino_Nimbrel, 71, 500)]
+    [InlineData(Telas.Treino_Torre, 4, 501)]
+    public void A_towers_hoard_is_cut_back_only_where_the_tower_is_capped(string screen, int ticket, int kept)
+    {
+        using var game = Start(file => file.SetItem(ticket, 501));
+        game.Open(screen);
+        Assert.Equal(kept, game.Saves.Main.carregarItens(ticket));
+    }
+
     [Fact]
     public void The_story_cup_has_no_prize_past_rank_eleven_and_closes_at_twelve()
     {

@@ -1,7 +1,6 @@
 using Korvana.Game.Launch;
 using Korvana.Game.Story;
 using Korvana.Tests.Launch;
-using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 
 namespace Korvana.Tests.Story;
@@ -94,24 +93,6 @@ public class MapTests
         Assert.Equal((12, (decimal)enemy.Hp, Telas.Planeta_Humano_01),
             (game.Foe().Cod, game.Foe().HP, game.Session.Selecao.linkMapa));
         Assert.Equal(enemy.TrainingPoints, game.Foe().DropPontosTreino);
-    }
-
-    /// <summary>The first place also takes the top of the roll, so it comes 12 times in 101 and the second 9.</summary>
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    [InlineData(10, 2)]
-    [InlineData(11, 3)]
-    [InlineData(50, 6)]
-    [InlineData(90, 10)]
-    [InlineData(91, 1)]
-    [InlineData(100, 1)]
-    public void The_random_fight_draws_a_place_of_the_maps_ten(int roll, int place)
-    {
-        var dice = new ScriptedDice(1);
-        dice.Script(roll);
-        Assert.Equal(place, Escolha_LutaHistoria.escolhaInimigos(dice, NullLogger.Instance));
     }
 
     private static Driver Map()

@@ -4,7 +4,11 @@ namespace Korvana.Dev;
 /// Plays a fresh account from the title to the story's end by pressing buttons, as a patient player would, and prints a row
 /// for each chapter. It only reads the save files; every change to them is the game's own.
 /// </summary>
-public sealed class Campaign(Driver game, TextWriter output)
+/// <param name="modes">
+/// Where the first fights of the other modes are reported, if this player tries them. Their prizes would carry the story, so
+/// the rows that are judged come from a player who leaves them alone.
+/// </param>
+public sealed class Campaign(Driver game, TextWriter output, TextWriter? modes = null)
 {
     /// <summary>More game time than this is a campaign that does not end.</summary>
     private static readonly TimeSpan Longest = TimeSpan.FromHours(48);
@@ -22,7 +26,6 @@ public sealed class Campaign(Driver game, TextWriter output)
     private TimeSpan? firstRankUp;
     private TimeSpan? firstNewFighter;
     private int fightersAtStart;
-    private bool triedAMode;
 
     /// <summary>The game time played so far: frames and the hours skipped.</summary>
     public TimeSpan Played => game.Time.Now - start;
@@ -31,11 +34,21 @@ public sealed class Campaign(Driver game, TextWriter output)
     {
         var seed = arguments.Option<int>("--seed") ?? 1;
         arguments.End();
-        using var game = new Driver(new DriverOptions { Seed = seed });
-        var campaign = new Campaign(game, Console.Out);
         Console.WriteLine($"seed {seed}");
-        campaign.Run();
-        var faults = campaign.Faults().ToList();
+        List<string> faults;
+        using (var game = new Driver(new DriverOptions { Seed = seed }))
+        {
+            var campaign = new Campaign(game, Console.Out);
+            campaign.Run();
+            faults = [.. campaign.Faults()];
+        }
+
+        Console.WriteLine("the same story again, with the first fight of each other mode from half-way on:");
+        using (var game = new Driver(new DriverOptions { Seed = seed }))
+        {
+            new Campaign(game, TextWriter.Null, Console.Out).Run();
+        }
+
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }
@@ -85,6 +98,10 @@ public sealed class Campaign(Driver game, TextWriter output)
 
         output.WriteLine($"story over after {Played:h\\:mm\\:ss} of game time; first rank-up {Moment(firstRankUp)}, first new fighter {Moment(firstNewFighter)}");
         output.WriteLine("also: " + string.Join(", ", done.Select(kind => $"{kind.Value} {kind.Key}")));
+        if (player.Modes is { } trials)
+        {
+            modes?.WriteLine(trials.Summary());
+        }
     }
 
     /// <summary>What the player's account holds now.</summary>
@@ -108,17 +125,11 @@ public sealed class Campaign(Driver game, TextWriter output)
     /// <summary>A fight has ended after that many commands.</summary>
     public void Fought((bool Won, int Commands) fight) => row.Fought(fight.Won, fight.Commands);
 
-    /// <summary>How the first fight of another mode went, in the middle of the story. It is reported, not judged.</summary>
-    public void TriedMode(string mode, string outcome)
-    {
-        if (!triedAMode)
-        {
-            output.WriteLine($"  the first fight of each other mode, half-way through the story, at {Played:h\\:mm\\:ss}:");
-            triedAMode = true;
-        }
+    /// <summary>A line of the report on the other modes.</summary>
+    public void Say(string line) => modes?.WriteLine(line);
 
-        output.WriteLine($"    {mode}: {outcome}");
-    }
+    /// <summary>Whether this player tries the other modes.</summary>
+    public bool TriesModes => modes is not null;
 
     /// <summary>A comic has been read: its chapter is over.</summary>
     public void Read(int comic)

@@ -12,6 +12,8 @@ namespace Korvana.Dev;
 /// </summary>
 public sealed class CampaignPlayer(Driver game, Campaign campaign)
 {
+    private ModeTrials? modes;
+
     private const int MostCommands = 400;
 
     /// <summary>Story episodes between two visits to the training and draw screens.</summary>
@@ -19,25 +21,11 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
 
     private const string Attack = "escolheAtaquePerso";
 
-    /// <summary>The story marker half-way: four comics read, three to come.</summary>
-    private const int ModesAt = 5;
+    /// <summary>The TamGold of the first premium offer.</summary>
+    private const int FirstDraw = 100;
 
-    /// <summary>Each other mode's first fight, tried once in the middle of the story: hub menu, card, then the presses that start it.</summary>
-    private static readonly (string Mode, string Menu, string[] Presses)[] Modes =
-    [
-        ("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"]),
-        ("Infinity battle", "abrirArena", ["Infinity battle", "TipoInfinityBattle"]),
-        ("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
-        ("Tournament", "abrirTorneio", ["Tournament", "Rung 1", "Rank00"]),
-        ("Muscle tower", "abrirTorneio", ["Muscle tower", "Floor 1", "musculoTorre"]),
-        ("Tirsen's training", "abrirTorneio", ["Tirsen's training", "Warm-up", "TreinoTirsen"]),
-        ("Nimbrel's training", "abrirTorneio", ["Nimbrel's training", "TreinoNimbrel"]),
-        ("Raid", "abrirRaid", ["Raid", "usarPorGold", "chamarLutaRaid"]),
-        ("Travel in time", "abrirDesafios", ["escolherTime#1", "EntrarViagemParalela", "chamarLuta"]),
-        ("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
-    ];
-
-    private bool triedModes;
+    /// <summary>The first fights of the other modes, tried from the middle of the story on, if this player tries them.</summary>
+    public ModeTrials? Modes => campaign.TriesModes ? modes ??= new ModeTrials(game, campaign, () => Fight(strongest: true), Hub) : null;
 
     /// <summary>From the title: a new account, the guide's speech on the hub and the demonstration battle.</summary>
     public void Register()
@@ -72,44 +60,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         Train();
         Draw();
         Trade();
-        if (!triedModes && campaign.Account().StoryMarker == StoryMarker.Dialogo(ModesAt))
-        {
-            triedModes = true;
-            Array.ForEach(Modes, TryMode);
-        }
-    }
-
-    private void TryMode((string Mode, string Menu, string[] Presses) mode)
-    {
-        Hub();
-        game.Press(mode.Menu);
-        foreach (var name in mode.Presses)
-        {
-            if (game.Screen == Telas.Batalha)
-            {
-                break;
-            }
-
-            if (!game.Sight.CanPress(name))
-            {
-                campaign.TriedMode(mode.Mode, $"not offered, {name} cannot be pressed");
-                return;
-            }
-
-            game.Go(name);
-            game.Wait(1);
-            game.Settle();
-        }
-
-        if (game.Screen != Telas.Batalha)
-        {
-            var why = game.Sight.Texts.LastOrDefault(text => text.Contains("need", StringComparison.OrdinalIgnoreCase));
-            campaign.TriedMode(mode.Mode, "no fight started" + (why is null ? "" : ": " + why));
-            return;
-        }
-
-        var (won, commands) = Fight();
-        campaign.TriedMode(mode.Mode, won ? $"won in {commands} commands" : $"lost after {commands} commands");
+        Modes?.TryWaiting();
     }
 
     /// <summary>Brings the strongest fighter of the reserve into the weakest slot, if it is the stronger of the two.</summary>
@@ -134,6 +85,35 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         game.Press("executar");
         game.WaitUntil(() => !view.pnlConfirmaTroca.Visible, "the swap");
         campaign.Did("swaps");
+    }
+
+    /// <summary>
+    /// Opens the menu of the strongest blow that the fighter whose turn it is can pay for, a special once the gauge is full, and
+    /// names its line; a plain attack if it can pay for none. The KI and the gauge are read off the battle, as their bars show them.
+    /// </summary>
+    private string StrongestMove()
+    {
+        var state = game.Session.Inicio_Batalha;
+        var acting = state._persoPrincipal[state.listaAtaque];
+        if (state.carregaEspecial >= Inicio_Batalha.FullGauge && Best(acting.Specials) is { } special)
+        {
+            return Opened("abrirEspeciais", $"escolheAtaquePersoSpecial#{special}");
+        }
+
+        return Best(acting.Skills) is { } skill ? Opened("abrirSkills", $"escolheAtaquePersoSkill#{skill}") : Attack;
+
+        int? Best(IEnumerable<Skill> moves)
+        {
+            var blows = moves.Index().Where(move => move.Item.Power > MoveRules.LeastBlow && state.Affords(acting, move.Item)).ToList();
+            return blows.Count == 0 ? null : blows.MaxBy(move => move.Item.Power).Index + 1;
+        }
+
+        string Opened(string menu, string line)
+        {
+            game.Press(menu);
+            game.Wait(.2);
+            return line;
+        }
     }
 
     /// <summary>The power that a reserve card shows.</summary>
@@ -163,13 +143,14 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         campaign.Noted();
     }
 
-    /// <summary>Draws new fighters at the first premium offer while the purse allows it.</summary>
+    /// <summary>Draws new fighters at the first premium offer while the purse allows it, keeping what a mode still to be tried costs.</summary>
     private void Draw()
     {
         Hub();
         game.Press("abrirSorteios");
         game.Go("Premium Draws");
-        for (var draws = 0; draws < 3 && game.Sight.Shows("You have all it takes") && game.Sight.CanPress("verificaQtde01"); draws++)
+        for (var draws = 0; draws < 3 && game.Sight.Shows("You have all it takes") && game.Sight.CanPress("verificaQtde01")
+            && campaign.Account().TamGold >= FirstDraw + (Modes?.GoldKept ?? 0); draws++)
         {
             game.Press("verificaQtde01");
             game.WaitUntil(() => game.Sight.CanPress("Fechar"), "the new fighter");
@@ -228,12 +209,14 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
                 game.Press("Fechar");
             }
 
-            if (steps > 5 || !game.Sight.CanPress("entrarInicio"))
+            // Some screens lead back to the one that they were opened from.
+            var way = new[] { "entrarInicio", "Back" }.FirstOrDefault(game.Sight.CanPress);
+            if (steps > 5 || way is null)
             {
                 throw new DriverException($"There is no way back to the hub.\n{game.Sight}");
             }
 
-            game.Go("entrarInicio");
+            game.Go(way);
         }
     }
 
@@ -266,8 +249,9 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         campaign.Read(int.Parse(marker[^3..]));
     }
 
-    /// <summary>Plays the open battle to its end with plain attacks, then leaves by the result panel.</summary>
-    private (bool Won, int Commands) Fight()
+    /// <summary>Plays the open battle to its end, then leaves by the result panel.</summary>
+    /// <param name="strongest">With the strongest blow that each fighter can pay for, as against a hard foe; otherwise with plain attacks.</param>
+    private (bool Won, int Commands) Fight(bool strongest = false)
     {
         game.Settle();
         var view = game.BattleView();
@@ -282,7 +266,8 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
                 continue;
             }
 
-            game.Turn(++commands <= MostCommands ? Attack : throw new DriverException($"The battle is not over after {MostCommands} commands."));
+            game.Turn(++commands > MostCommands ? throw new DriverException($"The battle is not over after {MostCommands} commands.")
+                : strongest ? StrongestMove() : Attack);
         }
 
         var won = view.Results.Victory.Visible;

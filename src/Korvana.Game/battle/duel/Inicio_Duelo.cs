@@ -4,10 +4,9 @@ namespace Korvana.Game.Battle;
 /// Sets a duel up: one fighter at a time out of the six of the team, starting with slot 1, against the enemy of the hand-over.
 /// It plays as a screen of its own, or in place on a map.
 /// </summary>
-public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) : BattleController(game)
+public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) : BattleOpening(game)
 {
-    private const double SpeechSeconds = 2.8;
-    private const string UsualBackdrop = "Batalha_001";
+    protected override BattleView Opening => view;
 
     /// <summary>The battle screen, when the settings ask for duels there.</summary>
     public static Screen Make(GameContext game)
@@ -16,11 +15,14 @@ public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) :
         return new Screen(view, components);
     }
 
-    /// <summary>The view and the controllers of a duel; <paramref name="leave"/> is its way back.</summary>
-    public static (BattleView View, Component[] Components) Build(GameContext game, (Action Run, string Name)? leave)
+    /// <summary>The view and the controllers of a duel.</summary>
+    /// <param name="leave">Its way back.</param>
+    /// <param name="again">How it is fought again in place, once paid for.</param>
+    public static (BattleView View, Component[] Components) Build(
+        GameContext game, (Action Run, string Name)? leave, Action? again = null)
     {
         var view = new BattleView(duel: true);
-        var duel = new Duel(game, view, leave);
+        var duel = new Duel(game, view, leave, again);
         return (view,
         [
             new Inicio_Duelo(game, view, duel), duel, new Ataque_Magia(game, duel), new Ataque_Especial(game, duel), new Defesa(game, duel),
@@ -38,55 +40,25 @@ public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) :
         Stage.Mixer.Music = BattleSetUp.Music(Session.Selecao.linkMapa, Dice);
 
         var leader = Dados._perso[Slots.Leader];
-        view.Field.Backdrop.Path = Paths.Backdrop(State._imagemFundoBatalha.Length > 0 ? State._imagemFundoBatalha : UsualBackdrop);
+        ShowBackdrop();
         duel.Figure.Enter(Paths.FighterFigure(leader));
         view.Plates[Slots.Leader].Face.Path = Paths.Portrait(leader);
         Play(Paths.IntroVoice(leader));
         duel.ShowEnemy();
-        if (Enemy.Fala.Length > 0)
-        {
-            view.Field.Say(view.Enemy, Enemy.Fala);
-            After(SpeechSeconds, cancelarFalaIinimigo);
-        }
-
-        view.AskHelp.Runs(view.Help.Show, "abrirAjuda");
-        Log.LogInformation("Dados Carregados com Sucesso! \n Que começe a Luta");
+        Greet();
     }
 
     protected override void Start()
     {
-        if (Enemy.Cod == 0 || Dados._perso[Slots.Leader] <= 0)
+        if (!Opens(hasFighter: Dados._perso[Slots.Leader] > 0, duel.End.fugiu))
         {
-            Game.Refuse("There is nobody to fight.");
-            duel.End.fugiu();
             return;
         }
 
-        if (Session.Login_Menu.battleTeste)
-        {
-            Session.Login_Menu.battleTeste = false;
-            view.Help.Show();
-            view.btSair.Block("Not in a lesson");
-        }
-
-        view.btSair.Visible = !Session.Mode.IsInfinity;
-        if (LeaderSkills.LiderSkill(Session, DuelLeaderSkills.Table) && Saves.Main.FindVipRow(LeaderSkill) is { } skill)
-        {
-            After(.5, () => view.Field.Float(duel.Figure, skill.Name, Theme.Gold, "Leader skill"));
-        }
+        RunLeaderSkill(DuelLeaderSkills.Table, duel.Figure);
 
         duel.Swap.ShowTeam();
         duel.Bars.DrawAll();
         duel.Offer();
-    }
-
-    private int LeaderSkill => Session.Dados_Personagem[Slots.Leader]._medalha_ouro;
-
-    private void cancelarFalaIinimigo()
-    {
-        if (view.Commands.Offered)
-        {
-            view.Field.Hush();
-        }
     }
 }

@@ -141,24 +141,19 @@ public sealed class EffectFrame(
     /// <summary>What the effect did to the fighter, in a few words.</summary>
     private static string Changes((decimal Hp, decimal Ki, decimal Attack, decimal Defence, decimal EnemyHp) before, LiveFighter fighter)
     {
-        List<string> words = [];
-        Ratio("ATK", before.Attack, fighter.Ataque);
-        Ratio("DEF", before.Defence, fighter.Defesa);
+        List<string> words = [.. new[] { Times("ATK", fighter.Ataque, before.Attack), Times("DEF", fighter.Defesa, before.Defence) }
+            .Where(word => word.Length > 0)];
         if (fighter.HP != before.Hp)
         {
-            words.Add($"HP {(fighter.HP > before.Hp ? "+" : "-")}{BattleText.Short(Math.Abs(fighter.HP - before.Hp))}");
+            words.Add($"HP {(fighter.HP > before.Hp ? "+" : "-")}{Numbers.Short(Math.Abs(fighter.HP - before.Hp))}");
         }
 
         return string.Join(" · ", words);
-
-        void Ratio(string stat, decimal from, decimal to)
-        {
-            if (to != from && from > 0)
-            {
-                words.Add($"{stat} ×{Math.Round(to / from, 2):0.##}");
-            }
-        }
     }
+
+    /// <summary>How many times a stat stands of what it was, or nothing if it has not changed.</summary>
+    private static string Times(string stat, decimal now, decimal then) =>
+        then > 0 && now != then ? $"{stat} ×{Math.Round(now / then, 2):0.##}" : "";
 
     /// <summary>Over a fighter whose attack or defence an effect has changed, how far they stand from where they were.</summary>
     private void Badge(LiveFighter fighter, Actor figure, decimal attack, decimal defence)
@@ -177,9 +172,6 @@ public sealed class EffectFrame(
 
         string[] parts = [Times("ATK", fighter.Ataque, start.Attack), Times("DEF", fighter.Defesa, start.Defence)];
         start.Badge.Text = string.Join(" · ", parts.Where(part => part.Length > 0));
-
-        static string Times(string stat, decimal now, decimal then) =>
-            then > 0 && now != then ? $"{stat} ×{Math.Round(now / then, 2):0.##}" : "";
     }
 
     /// <summary>Shows or takes away the mark of a blinded enemy.</summary>

@@ -31,8 +31,6 @@ public sealed class MoveMenu : Panel
     /// <summary>The pressed line's number, from 1.</summary>
     public event Action<int>? Picked;
 
-    public IReadOnlyList<FaceButton> Lines => [.. lines.Children.OfType<FaceButton>()];
-
     /// <param name="operation">The name of the lines' operation: the first is pressed by it, the second by "#2" and so on.</param>
     public void Open(string heading, IReadOnlyList<MoveLine> moves, string operation)
     {

@@ -25,7 +25,7 @@ public sealed class BattleBars(GameContext game, BattleView view) : BattleContro
 
     public void diminuirBarraVidaInimigo() => view.EnemyPlate.ShowLife(Enemy.HP, State._InimigoBackup_HP);
 
-    public void poderLutaCalcula() => view.EnemyPlate.lbPoderLutaInimigo.Text = BattleText.Dotted(Enemy.PoderLuta);
+    public void poderLutaCalcula() => view.EnemyPlate.lbPoderLutaInimigo.Text = Numbers.Dotted(Enemy.PoderLuta);
 
     /// <summary>Every bar, with no effect on the buff counter.</summary>
     public void DrawAll()
@@ -41,7 +41,7 @@ public sealed class BattleBars(GameContext game, BattleView view) : BattleContro
     public void ShowActing()
     {
         Acting.PoderLuta = Acting.PowerAt(Acting.HP);
-        ShowActing(BattleText.Dotted(Acting.PoderLuta));
+        ShowActing(Numbers.Dotted(Acting.PoderLuta));
     }
 
     public void ShowActing(string power)

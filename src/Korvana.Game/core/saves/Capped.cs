@@ -15,9 +15,6 @@ public static class Capped
 
     public static decimal Times(this decimal left, decimal right) => Saturating(() => left * right, Math.Sign(left) * Math.Sign(right));
 
-    /// <summary>A division by 0 gives the largest number of the dividend's sign.</summary>
-    public static decimal Over(this decimal left, decimal right) => Saturating(() => left / right, Math.Sign(left) * (right < 0 ? -1 : 1));
-
     private static decimal Saturating(Func<decimal> compute, int sign)
     {
         try

@@ -6,7 +6,6 @@ public static class Sounds
     public const string Back = "Sons/back";
     public const string Success = "Sons/success";
     public const string Failure = "Sons/failure";
-    public const string Coin = "Sons/coin";
     public const string Open = "Sons/open";
     public const string Page = "Sons/page";
     public const string Hit = "Sons/hit";

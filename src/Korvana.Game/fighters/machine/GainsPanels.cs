@@ -3,8 +3,6 @@ namespace Korvana.Game.Fighters;
 /// <summary>What the chosen gravity would bring.</summary>
 public sealed class ForecastPanel : GainsPanel
 {
-    private static readonly string[] Magnitudes = ["", "k", "M", "B", "T", "Qa", "Qi"];
-
     public void Show(Trainee trainee, Gravity? option)
     {
         var (fighter, spent) = (trainee.Fighter, trainee.SecondLine ? "the whole level" : "the whole level and all training points");
@@ -26,19 +24,9 @@ public sealed class ForecastPanel : GainsPanel
                 : $"{outcome} Uses up {spent}; each full {option.Level:N0} levels count once.");
     }
 
-    private static string Range(long least, long most) => least == most ? Short(least) : $"{Short(least)} to {Short(most)}";
-
-    /// <summary>About three digits of a number, so that two fit a tile.</summary>
-    private static string Short(long number)
-    {
-        var (thousands, left) = (0, (decimal)number);
-        for (; left >= 1000; left /= 1000)
-        {
-            thousands++;
-        }
-
-        return left.ToString(left < 100 ? "0.#" : "0") + Magnitudes[thousands];
-    }
+    /// <summary>About three digits of each end, so that two fit a tile.</summary>
+    private static string Range(long least, long most) =>
+        least == most ? Numbers.Short(least, inFullBelow: 1000) : $"{Numbers.Short(least, 1000)} to {Numbers.Short(most, 1000)}";
 }
 
 /// <summary>What a run brought, or why it was not saved.</summary>

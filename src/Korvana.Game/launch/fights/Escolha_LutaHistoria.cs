@@ -9,7 +9,7 @@ public sealed class Escolha_LutaHistoria(GameContext game, Button button, Fight 
     {
         var roll = dice.Range(0, 101);
         log.LogInformation("INICIA RANDOM GRASS: {Roll}", roll);
-        return Battle.Encounters.Pick(roll);
+        return Encounters.Pick(roll);
     }
 
     protected override void Load() => button.Runs(chamarLuta);

@@ -78,6 +78,6 @@ public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, E
             _ => Enemy with { },
         };
 
-        int Draw() => Enemy.DropItemCods[dice.Range(0, Enemy.DropItemCods.Count)];
+        int Draw() => Enemy.DrawDrop(dice);
     }
 }

@@ -23,8 +23,6 @@ public sealed class TauntPanel : Node
         Hide();
     }
 
-    public string Text => says.Text;
-
     public string? Picture => universe.Path;
 
     public void Show(int universeNumber, string taunt)

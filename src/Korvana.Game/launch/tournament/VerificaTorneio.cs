@@ -27,13 +27,8 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
 
         Dados._pontosContaNatal = file.FindAccount(Accounts.GlobalStore)?.RankPoints ?? 0;
         Log.LogInformation("Pontos de ntal {Wins}", Dados._pontosContaNatal);
-        var tickets = file.carregarItens(TournamentRules.TournamentTicket);
-        if (tickets > TournamentRules.MostTickets && Game.Try(() => file.SetItem(TournamentRules.TournamentTicket, TournamentRules.MostTickets)))
-        {
-            tickets = TournamentRules.MostTickets;
-        }
-
-        (State.qtdeItemTorneio, State.qtdeItemTorneio2) = (tickets, file.carregarItens(TournamentRules.ArenaTicket));
+        (State.qtdeItemTorneio, State.qtdeItemTorneio2) =
+            (Game.HeldCutBack(TournamentRules.TournamentTicket), file.carregarItens(TournamentRules.ArenaTicket));
         State.RankPerso1 = file.FindSlot(Slots.Leader) is { } leader ? file.FindFighter(leader.Fighter.Code)?.Rarity ?? 0 : 0;
     }
 

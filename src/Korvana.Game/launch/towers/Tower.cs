@@ -4,11 +4,10 @@ namespace Korvana.Game.Launch;
 /// <param name="Key">Its entry in the content file.</param>
 /// <param name="Operation">The name of its fight button.</param>
 /// <param name="Counts">Its fights are counted in a preference.</param>
-/// <param name="Capped">Tickets above the most are cut back at each visit.</param>
+/// <param name="Capped">Tickets above the tournament's most are cut back at each visit.</param>
 public sealed record Tower(string Screen, string Key, string Operation, int Ticket, int tipoMoeda, bool Counts, bool Capped)
 {
     public const string File = "screens/towers.yaml";
-    public const int MostTickets = 500;
 
     /// <summary>Its bouts are continued with Nimbrel tickets.</summary>
     public static Tower Muscle { get; } = new(Telas.Treino_Torre, "muscle", "musculoTorre", 4, ContinueCurrency.TowerTicket, true, false);

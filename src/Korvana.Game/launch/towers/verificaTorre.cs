@@ -7,13 +7,7 @@ public sealed class verificaTorre(GameContext game, TowerView view, Tower tower)
 
     public void atualizarRank()
     {
-        var file = Saves.Main;
-        var held = file.carregarItens(tower.Ticket);
-        if (tower.Capped && held > Tower.MostTickets && Game.Try(() => file.SetItem(tower.Ticket, Tower.MostTickets)))
-        {
-            held = Tower.MostTickets;
-        }
-
+        var held = tower.Capped ? Game.HeldCutBack(tower.Ticket) : Saves.Main.carregarItens(tower.Ticket);
         view.qtdeItem = held;
         Log.LogInformation("Qtde item: {Tickets}", held);
     }

@@ -107,7 +107,7 @@ public sealed class MapActor : Button
     {
         (Feet, Caption, Sound) = (feet, caption, Sounds.Click);
         this.At(feet.X - Wide / 2, feet.Y - Tall + Foot, Wide, Tall);
-        Figure = Add(new FigureView(figure) { Scale = .55f, FitWithin = new SKSize(150, Tall - 20), Mirrored = true }.At(Wide / 2, Tall - Foot));
+        Add(new FigureView(figure) { Scale = .55f, FitWithin = new SKSize(150, Tall - 20), Mirrored = true }.At(Wide / 2, Tall - Foot));
         name = Add(new Chip(caption, Theme.Paper));
         Balloon = new Row(padding: 10) { Words }.Skinned(new BalloonSkin(Wide / 2 + 50)).Hidden();
     }
@@ -115,8 +115,6 @@ public sealed class MapActor : Button
     public SKPoint Feet { get; }
 
     public string Caption { get; }
-
-    public FigureView Figure { get; }
 
     public Label Words { get; } = new Label(Theme.Note.Sized(14).In(Theme.Ink)).Wrapped(middle: true).Centred();
 
@@ -156,8 +154,6 @@ public sealed class EncounterArea : Node
         add => trigger.Entered += value;
         remove => trigger.Entered -= value;
     }
-
-    public bool Occupied => trigger.Occupied;
 
     /// <summary>The trigger compares the leader's position with its own, so it takes the grass's place in the map's units.</summary>
     protected override void Tick(double seconds) => trigger.At(X, Y, Width ?? 0, Height ?? 0);

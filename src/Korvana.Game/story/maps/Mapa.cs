@@ -1,4 +1,3 @@
-using Korvana.Game.Battle;
 using Korvana.Game.Launch;
 
 namespace Korvana.Game.Story;

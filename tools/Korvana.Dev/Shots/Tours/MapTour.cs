@@ -1,5 +1,3 @@
-using Korvana.Game.Launch;
-
 namespace Korvana.Dev;
 
 /// <summary>The meeting on Earth's map and its gift, a fight standing on a map, the tips, travel, and the two ticket arenas.</summary>

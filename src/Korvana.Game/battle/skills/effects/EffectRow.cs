@@ -47,14 +47,6 @@ public sealed record KiCost(KiShare Share, int Percent = 0, bool Waived = false)
             _ => 0,
         };
     }
-
-    public string Describe() => Share switch
-    {
-        KiShare.None => "",
-        KiShare.Current => $"{Percent}% of KI",
-        KiShare.Full => $"{Percent}% of full KI",
-        _ => "all KI",
-    };
 }
 
 public enum GaugeKind

@@ -78,6 +78,9 @@ public sealed record EnemyBlock
     public EnemyBlock Times(decimal factor) =>
         WithStats(Ataque.Times(factor), Defesa.Times(factor), HP.Times(factor), PoderLuta.Times(factor));
 
+    /// <summary>One of its <see cref="DropItemCods"/>, drawn evenly.</summary>
+    public int DrawDrop(Dice dice) => DropItemCods[dice.Range(0, DropItemCods.Count)];
+
     /// <summary>A copy whose four drop candidates are all this item.</summary>
     public EnemyBlock Dropping(int item) => this with { DropItemCod = item, DropItemCods = [item, item, item, item] };
 }

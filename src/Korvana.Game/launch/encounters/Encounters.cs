@@ -1,6 +1,4 @@
-using Korvana.Game.Launch;
-
-namespace Korvana.Game.Battle;
+namespace Korvana.Game.Launch;
 
 /// <summary>Who waits in a map's rough ground: which of its ten enemies steps out, how strong, and whether it fights.</summary>
 public static class Encounters
@@ -29,6 +27,6 @@ public static class Encounters
         }
 
         var enemy = Difficulty.ScaleOnMap(EnemyBlock.Read(file, row), Math.Max(1, dificuldade));
-        return enemy with { DropItemCod = enemy.DropItemCods[dice.Range(0, enemy.DropItemCods.Count)] };
+        return enemy with { DropItemCod = enemy.DrawDrop(dice) };
     }
 }

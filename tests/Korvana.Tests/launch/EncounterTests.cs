@@ -1,4 +1,5 @@
-using Korvana.Game.Battle;
+using Korvana.Game.Launch;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Korvana.Tests;
 
@@ -8,17 +9,27 @@ public sealed class EncounterTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>
+    /// The first place also takes the top of the roll, so it comes 12 times in 101 and the second 9. A map's random fight and its
+    /// grass roll alike.
+    /// </summary>
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
     [InlineData(2, 2)]
     [InlineData(10, 2)]
     [InlineData(11, 3)]
+    [InlineData(50, 6)]
     [InlineData(80, 9)]
     [InlineData(90, 10)]
     [InlineData(91, 1)]
     [InlineData(100, 1)]
-    public void ARollFrom0To100PicksAPlaceInTheList(int roll, int place) => Assert.Equal(place, Encounters.Pick(roll));
+    public void ARollFrom0To100PicksAPlaceInTheList(int roll, int place)
+    {
+        var dice = new ScriptedDice(1);
+        dice.Script(roll);
+        Assert.Equal((place, place), (Encounters.Pick(roll), Escolha_LutaHistoria.escolhaInimigos(dice, NullLogger.Instance)));
+    }
 
     [Fact]
     public void TheDifficultyScalesTheEnemyAndNoneCountsAsTheFirst()
