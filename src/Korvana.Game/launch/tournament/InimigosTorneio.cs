@@ -28,7 +28,7 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
         {
             foreach (var (place, enemy) in TournamentRules.torneioEspecialUniverso(universe).Index())
             {
-                var cell = view.Rows[universe].Add(new ArenaCell(universe, place, file.FindEnemy(enemy)?.Fighter ?? 0));
+                var cell = view.Rows[universe].Add(new ArenaCell(universe, place, enemy, file.FindEnemy(enemy)?.Fighter ?? 0));
                 cell.Runs(() => Choose(cell), Paths.formatarCodigo(enemy));
             }
         }

@@ -5,9 +5,9 @@ public sealed class ArenaCell : Button
 {
     private readonly Portrait face;
 
-    public ArenaCell(int universe, int place, int fighter)
+    public ArenaCell(int universe, int place, int enemy, int fighter)
     {
-        (Universe, Spot, Sound) = (universe, place, Sounds.Click);
+        (Universe, Spot, Enemy, Sound) = (universe, place, enemy, Sounds.Click);
         face = Add(new Portrait(Paths.Portrait(fighter)) { Mirrored = true });
     }
 
@@ -17,6 +17,8 @@ public sealed class ArenaCell : Button
     public int Universe { get; }
 
     public int Spot { get; }
+
+    public int Enemy { get; }
 
     public bool Beaten
     {
