@@ -161,6 +161,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
-        return StageRenderer.Fit(width, height).Invert().MapPoint(x, y);
+        return StageRenderer.ToStage(width, height, x, y);
     }
 }

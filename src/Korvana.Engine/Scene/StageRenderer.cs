@@ -26,6 +26,9 @@ public sealed class StageRenderer : IDisposable
             scale, scale, MathF.Round((width - Stage.Width * scale) / 2), MathF.Round((height - Stage.Height * scale) / 2));
     }
 
+    /// <summary>The stage point under a point of a window of the given size; outside the stage where it falls on a bar.</summary>
+    public static SKPoint ToStage(float width, float height, float x, float y) => Fit(width, height).Invert().MapPoint(x, y);
+
     /// <summary>Draws a frame. Pictures that are still baking are left out, behind a curtain if the screen is new.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {

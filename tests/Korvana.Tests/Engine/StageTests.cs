@@ -105,6 +105,36 @@ public sealed class StageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(480, 270)]
+    [InlineData(2560, 1440)]
+    [InlineData(1000, 800)]
+    [InlineData(1600, 600)]
+    public void In_a_window_of_any_shape_the_stage_is_centred_whole_and_a_click_lands_where_the_control_is_drawn(int width, int height)
+    {
+        view.Add(new Box(SKColors.Gray));
+        view.Add(new Button { new Box(SKColors.Red) }.At(1160, 600, 120, 120).Runs(() => calls.Add("corner")));
+
+        using var frame = stage.Renderer.Capture(width, height);
+        using var pixels = SKBitmap.FromImage(frame);
+        var drawn = Bounds(pixels, colour => colour != SKColors.Black);
+        var corner = Bounds(pixels, colour => colour == SKColors.Red);
+
+        Assert.Equal(Stage.Width / Stage.Height, drawn.Width / drawn.Height, .01);
+        Assert.True(drawn.Width >= width - 1 || drawn.Height >= height - 1, $"The stage fills neither side: {drawn}");
+        Assert.InRange(drawn.Left - (width - drawn.Right), -1, 1);
+        Assert.InRange(drawn.Top - (height - drawn.Bottom), -1, 1);
+        foreach (var (x, y) in new[] { (corner.MidX, corner.MidY), (corner.Left - 3, corner.MidY), (width - .5f, height - .5f) })
+        {
+            var shownThere = pixels.GetPixel((int)x, (int)y) == SKColors.Red;
+            var stagePoint = StageRenderer.ToStage(width, height, x, y);
+            calls.Clear();
+            Click(stagePoint.X, stagePoint.Y);
+            Assert.True(shownThere == calls is ["corner"], $"At {x},{y} of {width}×{height} the corner is drawn: {shownThere}, clicked: {calls.Count}");
+        }
+    }
+
+    [Theory]
     [InlineData("9,223,372,036,854,775,807", false)]
     [InlineData("A line of several words that cannot fit on one row of this box", true)]
     [InlineData("Wwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwwww", true)]
@@ -133,6 +163,24 @@ public sealed class StageTests : IDisposable
         mixer.Paused = true;
         mixer.Mix(samples);
         Assert.All(samples, sample => Assert.Equal(0, sample));
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel of the colour.</summary>
+    private static SKRect Bounds(SKBitmap pixels, Func<SKColor, bool> wanted)
+    {
+        var found = SKRect.Empty;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                if (wanted(pixels.GetPixel(x, y)))
+                {
+                    found = found.IsEmpty ? SKRect.Create(x, y, 1, 1) : SKRect.Union(found, SKRect.Create(x, y, 1, 1));
+                }
+            }
+        }
+
+        return found;
     }
 
     private Button AddButton(string name, Node parent) => parent.Add(new Button().At(0, 0, 100, 50).Runs(() => calls.Add(name)));

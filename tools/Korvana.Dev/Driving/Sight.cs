@@ -27,11 +27,13 @@ public sealed class Sight(Stage stage)
         : !InReach(control) ? throw new DriverException($"{control.Name} is covered.\n{this}")
         : control;
 
-    /// <summary>The screen's name, then its visible texts and its controls, a line each.</summary>
+    /// <summary>The screen's name, then its visible texts and its controls, a line each, with the stage point at a control's middle.</summary>
     public override string ToString() => string.Join('\n', [
         stage.ScreenName,
         .. Texts.Select(text => "text: " + text.ReplaceLineEndings(" ")),
-        .. Controls.Select(control => $"control: {control.Name} \"{TextsOf(control.VisibleNodes()).FirstOrDefault()}\"{State(control)}")]);
+        .. Controls.Select(control => $"control: {control.Name} \"{TextsOf(control.VisibleNodes()).FirstOrDefault()}\" at {Point(control)}{State(control)}")]);
+
+    private static string Point(Control control) => $"{Middle(control).X:0},{Middle(control).Y:0}";
 
     private static IEnumerable<string> TextsOf(IEnumerable<Node> nodes) => nodes
         .Select(node => node switch { Label label => label.Text, TextField field => field.Text, _ => "" })
