@@ -146,7 +146,7 @@ public sealed class EffectFrame(
         Ratio("DEF", before.Defence, fighter.Defesa);
         if (fighter.HP != before.Hp)
         {
-            words.Add($"HP {(fighter.HP > before.Hp ? "+" : "-")}{BattleText.Short(Math.Abs(fighter.HP - before.Hp))}");
+            words.Add($"HP {(fighter.HP > before.Hp ? "+" : "-")}{Numbers.Short(Math.Abs(fighter.HP - before.Hp))}");
         }
 
         return string.Join(" · ", words);

@@ -35,7 +35,7 @@ public sealed class PlainCommands(GameContext game, Ataque_Normal battle) : Batt
         Play(Paths.SkillSound(CommonSound));
         if (Acting.KI > ki)
         {
-            View.Field.Float(battle.Figure, $"KI +{BattleText.Short(Acting.KI.Minus(ki))}", Theme.Sky);
+            View.Field.Float(battle.Figure, $"KI +{Numbers.Short(Acting.KI.Minus(ki))}", Theme.Sky);
         }
 
         After(1.2, battle.Flow.voltarAtaque);

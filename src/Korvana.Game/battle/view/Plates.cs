@@ -3,22 +3,8 @@ namespace Korvana.Game.Battle;
 /// <summary>How the battle writes its numbers.</summary>
 public static class BattleText
 {
-    private static readonly string[] Magnitudes = ["", "K", "M", "B", "T", "Qa", "Qi", "Sx", "Sp", "Oc"];
-
     /// <summary>A fighting power, grouped with points.</summary>
     public static string Dotted(decimal power) => $"{power:N0}".Replace(',', '.');
-
-    /// <summary>A number short enough to stand beside a bar. A sliver of HP reads as 1, never as 0.</summary>
-    public static string Short(decimal value, decimal inFullBelow = 100_000)
-    {
-        var (rest, magnitude) = (Math.Ceiling(Math.Max(0, value)), 0);
-        for (; value >= inFullBelow && rest >= 1000; magnitude++)
-        {
-            rest /= 1000;
-        }
-
-        return magnitude == 0 ? $"{rest:N0}" : Math.Round(rest, rest < 100 ? 1 : 0, MidpointRounding.ToZero) + Magnitudes[magnitude];
-    }
 }
 
 /// <summary>One fighter's face, name, HP and KI.</summary>
@@ -69,7 +55,7 @@ public sealed class FighterPlate : Panel
         {
             bar.Set(value, maximum);
             (bar.Colour, now.Style) = (low ? Theme.Danger : colour, now.Style.In(low ? Theme.Warning : Theme.Paper));
-            (now.Text, full.Text) = (BattleText.Short(value), "/" + BattleText.Short(maximum));
+            (now.Text, full.Text) = (Numbers.Short(value), "/" + Numbers.Short(maximum));
         }
     }
 }
@@ -101,7 +87,7 @@ public sealed class EnemyPlate : Panel
     public void ShowLife(decimal hp, decimal full)
     {
         Life_Inimigo.Set(hp, full);
-        life.Text = $"{BattleText.Short(hp, 1_000_000)} / {BattleText.Short(full, 1_000_000)}";
+        life.Text = $"{Numbers.Short(hp, 1_000_000)} / {Numbers.Short(full, 1_000_000)}";
     }
 }
 

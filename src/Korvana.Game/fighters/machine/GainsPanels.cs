@@ -3,8 +3,6 @@ namespace Korvana.Game.Fighters;
 /// <summary>What the chosen gravity would bring.</summary>
 public sealed class ForecastPanel : GainsPanel
 {
-    private static readonly string[] Magnitudes = ["", "k", "M", "B", "T", "Qa", "Qi"];
-
     public void Show(Trainee trainee, Gravity? option)
     {
         var (fighter, spent) = (trainee.Fighter, trainee.SecondLine ? "the whole level" : "the whole level and all training points");
@@ -19,25 +17,11 @@ public sealed class ForecastPanel : GainsPanel
         Show(
             $"Gravity {option.Name} Selected",
             Theme.Paper,
-            $"Fighting power becomes {Range(worst.After.Stats.Power, best.After.Stats.Power)}",
-            of => "+" + Range(of(worst.After.Stats) - of(fighter.Stats), of(best.After.Stats) - of(fighter.Stats)),
+            $"Fighting power becomes {Numbers.Range(worst.After.Stats.Power, best.After.Stats.Power)}",
+            of => "+" + Numbers.Range(of(worst.After.Stats) - of(fighter.Stats), of(best.After.Stats) - of(fighter.Stats)),
             fighter.Level < option.Level
                 ? $"This is what a run brings at level {option.Level:N0}. It uses up {spent}."
                 : $"{outcome} Uses up {spent}; each full {option.Level:N0} levels count once.");
-    }
-
-    private static string Range(long least, long most) => least == most ? Short(least) : $"{Short(least)} to {Short(most)}";
-
-    /// <summary>About three digits of a number, so that two fit a tile.</summary>
-    private static string Short(long number)
-    {
-        var (thousands, left) = (0, (decimal)number);
-        for (; left >= 1000; left /= 1000)
-        {
-            thousands++;
-        }
-
-        return left.ToString(left < 100 ? "0.#" : "0") + Magnitudes[thousands];
     }
 }
 

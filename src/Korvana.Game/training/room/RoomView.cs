@@ -149,7 +149,7 @@ public sealed class RoomResult : GainsPanel
             $"What {option.Words} of training brings",
             Theme.Paper,
             "It trains while you are away",
-            of => $"+{of(least):N0} to {of(most):N0}",
+            of => "+" + Numbers.Range(of(least), of(most)),
             $"Also {fewest.Points:N0} to {mostBanked.Points:N0} training points and {fewest.Levels:N0} to {mostBanked.Levels:N0} levels. "
             + $"Collect after {option.Words} of network time.");
     }

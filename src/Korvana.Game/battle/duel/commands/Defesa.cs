@@ -21,7 +21,7 @@ public sealed class Defesa(GameContext game, Duel duel) : BattleController(game)
             duel.Bars.DrawAll();
             if (Fighter.KI > ki)
             {
-                duel.View.Field.Float(duel.Figure, $"KI +{BattleText.Short(Fighter.KI.Minus(ki))}", Theme.Sky);
+                duel.View.Field.Float(duel.Figure, $"KI +{Numbers.Short(Fighter.KI.Minus(ki))}", Theme.Sky);
             }
 
             After(1.2, duel.voltarAtaque);
@@ -71,7 +71,7 @@ public sealed class Defesa(GameContext game, Duel duel) : BattleController(game)
         duel.View.Field.Effect(Paths.SkillEffect(181), duel.Figure);
         DuelRules.Heal(State, Fighter);
         duel.Bars.DrawAll();
-        duel.View.Field.Float(duel.Figure, $"HP +{BattleText.Short(Math.Max(0, Fighter.HP - hp))}", Theme.Jade);
+        duel.View.Field.Float(duel.Figure, $"HP +{Numbers.Short(Math.Max(0, Fighter.HP - hp))}", Theme.Jade);
         After(1.2, duel.voltarAtaque);
     }
 }

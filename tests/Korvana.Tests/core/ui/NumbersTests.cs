@@ -1,0 +1,33 @@
+namespace Korvana.Tests;
+
+public sealed class NumbersTests
+{
+    [Theory]
+    [InlineData("0", -5)]
+    [InlineData("1", 0.2)]
+    [InlineData("99,999", 99_999)]
+    [InlineData("100K", 100_000)]
+    [InlineData("12.5K", 12_500, 1000)]
+    [InlineData("5K", 5000, 1000)]
+    [InlineData("367K", 367_568)]
+    [InlineData("1M", 1_000_000)]
+    [InlineData("59.5M", 59_590_000)]
+    [InlineData("9.2Qi", 9_223_372_036_854_775_807)]
+    [InlineData("50Oc", 5e28)]
+    public void A_short_number_keeps_about_three_digits(string shown, double value, double inFullBelow = 100_000) =>
+        Assert.Equal(shown, Numbers.Short((decimal)value, (decimal)inFullBelow));
+
+    [Theory]
+    [InlineData("1,036,800", 1_036_800, 1_036_800)]
+    [InlineData("12.3M", 12_345_678, 12_345_678)]
+    [InlineData("10,000 to 20,000", 10_000, 20_000)]
+    [InlineData("275K to 367K", 275_676, 367_568)]
+    public void A_range_fits_a_tile(string shown, long least, long most) => Assert.Equal(shown, Numbers.Range(least, most));
+
+    [Theory]
+    [InlineData(400, "9,223,372,036,854,775,807")]
+    [InlineData(60, "9.2Qi")]
+    [InlineData(60, "1,820", 1820)]
+    public void A_number_shows_in_full_only_where_it_stays_readable(float width, string shown, long value = long.MaxValue) =>
+        Assert.Equal(shown, Numbers.Fitting(value, Theme.Number, width));
+}
