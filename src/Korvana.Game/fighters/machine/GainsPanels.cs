@@ -37,7 +37,7 @@ public sealed class CompletionPanel : GainsPanel
         var note = multiplied ? "The transformation made that five times the HP, and three times the attack and defence."
             : leaderSkill is null ? $"Resets +{run.Multiple:N0}. The level starts again at 1."
             : $"Resets +{run.Multiple:N0}. New leader skill: {leaderSkill}!";
-        Show("Training complete!", Theme.Gold, $"Fighting power {run.After.Stats.Power:N0}", of => $"{of(run.Gains):N0} +", note);
+        Show("Training complete!", Theme.Gold, $"Fighting power {run.After.Stats.Power:N0}", of => Gained(of(run.Gains)), note);
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }
 }

@@ -19,7 +19,7 @@ public sealed class LessonPanel : GainsPanel
     public void ShowDone(Converted converted, string note)
     {
         Skin = new PanelSkin(Theme.Raised, Chosen: true);
-        Show("Training complete!", Theme.Gold, $"Fighting power {converted.Gains.Power:N0}", of => $"{of(converted.Gains):N0} +", note);
+        Show("Training complete!", Theme.Gold, $"Fighting power {converted.Gains.Power:N0}", of => Gained(of(converted.Gains)), note);
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }
 }

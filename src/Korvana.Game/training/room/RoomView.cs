@@ -162,7 +162,7 @@ public sealed class RoomResult : GainsPanel
             "Training complete!",
             Theme.Gold,
             $"Fighting power {gains.Gains.Power:N0}",
-            of => $"{of(gains.Gains):N0} +",
+            of => Gained(of(gains.Gains)),
             $"Also {points:N0} training points, {levels:N0} levels and {gains.SkillPoints:N0} skill points.");
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }

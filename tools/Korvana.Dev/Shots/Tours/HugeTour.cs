@@ -13,11 +13,13 @@ public sealed class HugeTour : ITour
         Show(Telas.Personagem(1), "Fighter");
         Show(Telas.Personagem(4), "Fighter_SecondLine");
         Show(Telas.PersonagemTreino(1), "Master", "escolha#1");
+        Show(Telas.PersonagemTreino(2), "Master_Done", "escolha#1", "selecaoEscolhas");
         Show(Telas.PersonagemMaquina(2), "Machine", "escolha#1");
         Show(Telas.PersonagemSalaTempo(1), "Room", "escolha#1");
         Show(Telas.Personagem_01_Ultra, "Ultra");
         Show(Telas.Troca_Personagem, "Reserve", "chamarSelecao#2");
         Show(Telas.Sacrificio, "Sacrifice", "chamarSelecao#1", "escolherPersonagem#1", "escolherPersonagem#2");
+        Show(Telas.Sacrificio, "Sacrificed", "chamarSelecao#2", "escolherPersonagem#1", "abrirSacrificio", "executar");
         Show(Telas.Loja_002, "Shop");
         Show(Telas.GanhaPerso, "ItemDraws");
         Show(Telas.Configuracoes, "Settings");

@@ -24,5 +24,8 @@ public abstract class GainsPanel : Column
         }
     }
 
+    /// <summary>A gain that a run brought, as a completed training shows it; past a billion in short.</summary>
+    protected static string Gained(long gain) => $"{Numbers.Short(gain, 1e9m)} +";
+
     public void ShowFailure(string error) => Show("Nothing was saved or paid", Theme.Warning, "", null, error);
 }
