@@ -14,11 +14,12 @@ public sealed class StoryView : ScreenFrame
     private readonly Label chapterPlace = new(Theme.Muted);
     private readonly Label chapterGate = new Label(Theme.Number.Sized(15)).RightAligned();
     private readonly Grid episodeList = new(columns: 2, gap: 4, rowHeight: 20);
+    private readonly IReadOnlyList<Chapter> chapters;
 
     public StoryView(GameContext game, string title)
         : base(game, title, "Biblioteca", Music.Story)
     {
-        var chapters = StoryBook.Of(game.Host.Content).Chapters;
+        chapters = StoryBook.Of(game.Host.Content).Chapters;
         escolhas = new("escolhas", ["Choose a chapter", .. Enumerable.Range(1, 7).Select(n =>
             chapters.ElementAtOrDefault(n - 1) is { } chapter ? $"Chapter {n} · {chapter.Title}" : $"Chapter {n}")]);
         ShadeFrom(Right - 18);
@@ -111,12 +112,15 @@ public sealed class StoryView : ScreenFrame
         chapterGate.Text = chapter is null ? "" : least == 0 ? "Open to all" : $"{(open ? "Open" : "Needs")} · {least:N0} story points";
         chapterGate.Style = chapterGate.Style.In(open ? Theme.Jade : Theme.Warning);
         episodeList.Clear();
-        foreach (var episode in chapter?.Episodes ?? [])
+        var lines = chapter is null
+            ? chapters.Select((each, index) => ("story", $"Chapter {index + 1} · {each.Title}"))
+            : chapter.Episodes.Select(episode => (episode.IsFight ? "attack" : "points", episode.Name));
+        foreach (var (icon, name) in lines)
         {
             episodeList.Add(new Row(gap: 6)
             {
-                new Image(Paths.Icon(episode.IsFight ? "attack" : "points")).Sized(18, 18),
-                new Label(episode.Name, Theme.Note.In(Theme.Paper)).Growing(),
+                new Image(Paths.Icon(icon)).Sized(18, 18),
+                new Label(name, Theme.Note.In(Theme.Paper)).Growing(),
             });
         }
     }
