@@ -9,6 +9,7 @@ public sealed class HugeTour : ITour
     {
         game.Arrange(TestAccounts.NearOverflow);
         Show(Telas.Principal, "Hub");
+        Show(Telas.Principal, "Hub_Team", "abrirEquipe");
         Show(Telas.Configuracoes_Minha_Equipe, "Team");
         Show(Telas.Personagem(1), "Fighter");
         Show(Telas.Personagem(4), "Fighter_SecondLine");
