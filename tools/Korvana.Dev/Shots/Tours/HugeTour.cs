@@ -12,6 +12,7 @@ public sealed class HugeTour : ITour
         Show(Telas.Principal, "Hub_Team", "abrirEquipe");
         Show(Telas.Configuracoes_Minha_Equipe, "Team");
         Show(Telas.Personagem(1), "Fighter");
+        Show(Telas.Personagem(1), "Equipment", "abrirTela", "debugar#5");
         Show(Telas.Personagem(4), "Fighter_SecondLine");
         Show(Telas.PersonagemTreino(1), "Master", "escolha#1");
         Show(Telas.PersonagemTreino(2), "Master_Done", "escolha#1", "selecaoEscolhas");
@@ -19,6 +20,7 @@ public sealed class HugeTour : ITour
         Show(Telas.PersonagemSalaTempo(1), "Room", "escolha#1");
         Show(Telas.Personagem_01_Ultra, "Ultra");
         Show(Telas.Troca_Personagem, "Reserve", "chamarSelecao#2");
+        Show(Telas.Troca_Personagem, "Reserve_Question", "chamarSelecao#2", "debugar#1");
         Show(Telas.Sacrificio, "Sacrifice", "chamarSelecao#1", "escolherPersonagem#1", "escolherPersonagem#2");
         Show(Telas.Sacrificio, "Sacrificed", "chamarSelecao#2", "escolherPersonagem#1", "abrirSacrificio", "executar");
         Show(Telas.Loja_002, "Shop");
