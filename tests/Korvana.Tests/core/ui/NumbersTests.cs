@@ -30,4 +30,16 @@ public sealed class NumbersTests
     [InlineData(60, "1,820", 1820)]
     public void A_number_shows_in_full_only_where_it_stays_readable(float width, string shown, long value = long.MaxValue) =>
         Assert.Equal(shown, Numbers.Fitting(value, Theme.Number, width));
+
+    [Fact]
+    public void Numbers_too_long_for_their_box_show_short_and_the_rest_in_full()
+    {
+        using var game = new Driver().LoggedIn(TestAccounts.NearOverflow);
+        Assert.Contains("2.1B", game.Sight.Texts);
+        Assert.Contains("Lv 2.1B", game.Sight.Texts);
+        game.Expect("2,147,483,642 story points");
+        game.Open(Telas.PersonagemMaquina(2));
+        game.Expect("9.2Qi");
+        game.Expect("9,223,372,036,854,775,802");
+    }
 }
