@@ -7,7 +7,7 @@ internal static class Program
         usage: Korvana.Dev VERB
           play SCRIPT [--data DIR] [--seed N] [--now 2030-06-14T20:30:00] [--offline]
           shots DIR [--only TEXT]
-          monkey [--seed N] [--steps N]
+          monkey [--seed N | --seeds N] [--steps N]
           check
           campaign [--seed N]
           bench [--report] [--battles N]

@@ -173,6 +173,31 @@ public sealed class HubTests : IDisposable
         Assert.Equal(0, game.Session.Dados._TotalMensagensNovas);
     }
 
+    [Theory]
+    [InlineData(5, "Tela_Esferas_Super")]
+    [InlineData(4, Telas.Torneio)]
+    [InlineData(6, Telas.Torneio)]
+    public void Leaving_a_won_arena_now_and_then_lands_on_the_orbs(int roll, string screen)
+    {
+        game.LoggedIn(TestAccounts.MidGame).Dice.Script(roll);
+        game.Game.Entrar_Site.SairTorneioArenaWin();
+        Assert.Equal(screen, game.Stage.Loading?.Name);
+    }
+
+    [Theory]
+    [InlineData(Key.LeftAlt)]
+    [InlineData(Key.RightAlt)]
+    [InlineData(Key.F4)]
+    public void The_window_does_not_close_while_Alt_or_F4_is_held(Key key)
+    {
+        game.LoggedIn();
+        game.Stage.Input.KeyDown(key);
+        Assert.False(game.Game.MayClose());
+
+        game.Stage.Input.KeyUp(key);
+        Assert.True(game.Game.MayClose());
+    }
+
     [Fact]
     public void Escape_toggles_the_pause_menu_which_holds_the_digit_keys_back()
     {

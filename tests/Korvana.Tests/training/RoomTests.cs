@@ -168,6 +168,24 @@ public sealed class RoomTests
         Assert.Equal(!finished, game.Sight.CanPress("chamarTermino"));
     }
 
+    [Fact]
+    public void FinishingEarlyATrainingThatRanOutMeanwhileCostsNothing()
+    {
+        using var game = Ready(1);
+        StartTraining(game, 1, option: 1);
+        game.Time.Skip(TimeSpan.FromMinutes(58));
+        Visit(game, 1);
+        game.Press("chamarTermino");
+        game.Expect("Not finished yet");
+        game.Time.Skip(TimeSpan.FromMinutes(3));
+        game.Press("chamarTerminoNaoAcabou");
+        game.Wait(.2);
+
+        Assert.False(game.Saves.Main.LoadSlot(1).Training.Running);
+        Assert.Equal(Gold, game.Saves.Main.LoadAccount().TamGold);
+        Assert.True(game.Fighter(1).Stats.Hp > Start.Hp);
+    }
+
     [Theory]
     [InlineData(1, 10, true)]
     [InlineData(1, 9, false)]
@@ -224,6 +242,38 @@ public sealed class RoomTests
         Assert.Equal(running.Kind, game.Saves.Main.LoadSlot(3).Training.Kind);
         Assert.Equal(60, Food(game.Saves.Main, RoomOption.Of(1)!));
         game.Expect("under way already");
+    }
+
+    [Fact]
+    public void AnUnreadableEndNeverPaysAtOnce()
+    {
+        using var game = Ready(1);
+        StartTraining(game, 1, option: 1);
+        Spoil(game, "EquipeLuta_DataTreinoFinal");
+        game.Time.Skip(TimeSpan.FromMinutes(30));
+        Visit(game, 1);
+        game.Expect("00:28:5");
+        game.Expect("ends 12 Jun, 13:00");
+        game.Press("chamarTermino");
+        game.Expect("Not finished yet");
+        game.Press("Fechar");
+        Assert.Equal(Start, game.Fighter(1).Stats);
+
+        // Neither date can be read: the fighter waits to be finished early, as while offline.
+        Spoil(game, "EquipeLuta_DataTreinoInicio");
+        game.Time.Skip(TimeSpan.FromDays(2));
+        Visit(game, 1);
+        game.Expect("--:--:--");
+        game.Expect("Finish it early");
+        game.Press("chamarTermino");
+        game.Expect("Not finished yet");
+        Assert.Equal(Start, game.Fighter(1).Stats);
+        game.Press("chamarTerminoNaoAcabou");
+        game.Wait(.2);
+        Assert.False(game.Saves.Main.LoadSlot(1).Training.Running);
+
+        static void Spoil(Driver game, string column) => game.Arrange(saves =>
+            saves.Main.Execute($"UPDATE {saves.Main.SlotTable(1)} SET {new SqlName(column)} = {"not a date"} WHERE Conta_Cod = {saves.Main.Account}"));
     }
 
     [Theory]

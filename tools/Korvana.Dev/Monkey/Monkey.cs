@@ -17,10 +17,24 @@ public sealed class Monkey(Driver game, Random random)
 
     public SortedSet<string> Reached { get; } = [];
 
+    /// <summary>Plays one seed, or with <c>--seeds N</c> the seeds 1 to N in turn, and names the screens that no seed reached.</summary>
     public static int Play(Arguments arguments)
     {
-        var (seed, steps) = (arguments.Option<int>("--seed") ?? 1, arguments.Option<int>("--steps") ?? 5000);
+        var (seed, seeds, steps) = (arguments.Option<int>("--seed"), arguments.Option<int>("--seeds"), arguments.Option<int>("--steps") ?? 5000);
         arguments.End();
+        var reached = new SortedSet<string>();
+        foreach (var each in seeds is { } count ? Enumerable.Range(1, count) : [seed ?? 1])
+        {
+            reached.UnionWith(PlaySeed(each, steps));
+        }
+
+        Console.WriteLine("reached: " + string.Join(' ', reached));
+        Console.WriteLine("not reached: " + string.Join(' ', ScreenTable.Names.Except(reached).Order()));
+        return 0;
+    }
+
+    private static SortedSet<string> PlaySeed(int seed, int steps)
+    {
         var (start, offline) = (Starts[Math.Abs(seed % Starts.Length)], seed % 4 == 0);
         using var game = new Driver(new DriverOptions { Seed = seed, Offline = offline });
         if (start.Arrange is not null)
@@ -30,10 +44,8 @@ public sealed class Monkey(Driver game, Random random)
 
         var monkey = new Monkey(game, new Random(seed));
         monkey.Run(steps);
-        Console.WriteLine($"seed {seed}, {start.Name}, {(offline ? "offline" : "online")}: {steps} steps held");
-        Console.WriteLine("reached: " + string.Join(' ', monkey.Reached));
-        Console.WriteLine("not reached: " + string.Join(' ', ScreenTable.Names.Except(monkey.Reached).Order()));
-        return 0;
+        Console.WriteLine($"seed {seed}, {start.Name}, {(offline ? "offline" : "online")}: {steps} steps held, {monkey.Reached.Count} screens reached");
+        return monkey.Reached;
     }
 
     public void Run(int steps)

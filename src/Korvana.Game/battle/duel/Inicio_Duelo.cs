@@ -16,11 +16,14 @@ public sealed class Inicio_Duelo(GameContext game, BattleView view, Duel duel) :
         return new Screen(view, components);
     }
 
-    /// <summary>The view and the controllers of a duel; <paramref name="leave"/> is its way back.</summary>
-    public static (BattleView View, Component[] Components) Build(GameContext game, (Action Run, string Name)? leave)
+    /// <summary>The view and the controllers of a duel.</summary>
+    /// <param name="leave">Its way back.</param>
+    /// <param name="again">How it is fought again in place, once paid for.</param>
+    public static (BattleView View, Component[] Components) Build(
+        GameContext game, (Action Run, string Name)? leave, Action? again = null)
     {
         var view = new BattleView(duel: true);
-        var duel = new Duel(game, view, leave);
+        var duel = new Duel(game, view, leave, again);
         return (view,
         [
             new Inicio_Duelo(game, view, duel), duel, new Ataque_Magia(game, duel), new Ataque_Especial(game, duel), new Defesa(game, duel),

@@ -9,7 +9,9 @@ public enum Outcome
 
 /// <summary>Ends a battle of any kind: stages the result, shows its panel, saves it a moment later and offers what comes next.</summary>
 /// <param name="leave">What the way back does, and its name; by default it goes back to the screen that launched the fight.</param>
-public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms, (Action Run, string Name)? leave = null)
+/// <param name="again">How a battle fought in place is fought again, once paid for; by default the screen is loaded anew.</param>
+public sealed class BattleEnd(
+    GameContext game, ResultsView view, WinTerms terms, (Action Run, string Name)? leave = null, Action? again = null)
     : BattleController(game)
 {
     private const double SaveDelay = .3;
@@ -23,7 +25,7 @@ public sealed class BattleEnd(GameContext game, ResultsView view, WinTerms terms
     /// <summary>Raised once a win is saved and its buttons are offered.</summary>
     public event Action? Saved;
 
-    public fugir Again { get; } = new(game);
+    public fugir Again { get; } = new(game) { InPlace = again };
 
     public bool Over { get; private set; }
 

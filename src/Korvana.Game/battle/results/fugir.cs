@@ -8,6 +8,9 @@ public sealed class fugir(GameContext game) : BattleController(game)
 
     public Goods valorCusto => Goods.Ruvels(Capped.Long(Session.Vitoria.repetirRuvels));
 
+    /// <summary>Sets a battle fought in place over its screen up again where it stands; without it the screen is loaded anew.</summary>
+    public Action? InPlace { get; init; }
+
     public void repetir() => Repeat(valorCusto);
 
     public void repetirTirsen() => Repeat(TirsenTicket);
@@ -29,7 +32,16 @@ public sealed class fugir(GameContext game) : BattleController(game)
 
     private void Repeat(Goods price)
     {
-        if (PayForRepeat(price))
+        if (!PayForRepeat(price))
+        {
+            return;
+        }
+
+        if (InPlace is { } rebuild)
+        {
+            rebuild();
+        }
+        else
         {
             Game.Screens.Reload();
         }

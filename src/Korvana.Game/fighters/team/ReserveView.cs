@@ -16,11 +16,14 @@ public abstract class ReserveView : ScreenFrame
     private readonly FigureView waiting = new FigureView { Scale = 1.3f, FitWithin = new SKSize(600, 330) }.At(800, 540);
     private readonly ScrollList reserve = new(rowHeight: 166, columns: 6, gap: 14, padding: 14);
     private readonly Row persoInfo;
+    private readonly string pick;
 
     /// <param name="listHeight">The room that the reserve gets.</param>
-    protected ReserveView(GameContext game, string title, string backdrop, string firstHint, float listHeight)
+    /// <param name="pick">What a press on a reserve fighter does, said beside their count.</param>
+    protected ReserveView(GameContext game, string title, string backdrop, string firstHint, float listHeight, string pick = "")
         : base(game, title, backdrop, Music.Dojo)
     {
+        this.pick = pick;
         Scenery.Add(new Box(Theme.Night.Opacity(.5f)));
         Scenery.Add(waiting);
         Add(persoEquipe.At(20, 102, 300));
@@ -52,7 +55,8 @@ public abstract class ReserveView : ScreenFrame
     public void ShowReserve(IReadOnlyList<OwnedFighter> fighters, int total, Func<OwnedFighter, Node> row)
     {
         reserve.Show(fighters, row);
-        count.Text = fighters.Count < total ? $"The strongest {fighters.Count:N0} of {total:N0}" : $"{total:N0} in the reserve";
+        var counted = fighters.Count < total ? $"The strongest {fighters.Count:N0} of {total:N0}" : $"{total:N0} in the reserve";
+        count.Text = pick.Length > 0 && total > 0 ? $"{pick}  ·  {counted}" : counted;
     }
 
     /// <param name="notice">Why the reserve cannot be used; null shows the reserve.</param>

@@ -3,7 +3,8 @@ namespace Korvana.Game.Fighters;
 public sealed class TradeView : ReserveView
 {
     public TradeView(GameContext game)
-        : base(game, "Swap fighters", "Dojo", "Choose the slot that gets a fighter from your reserve.", listHeight: 532) => Add(pnlConfirmaTroca);
+        : base(game, "Swap fighters", "Dojo", "Choose the slot that gets a fighter from your reserve.", listHeight: 532, "Press the one to bring in") =>
+        Add(pnlConfirmaTroca);
 
     public TradeDialog pnlConfirmaTroca { get; } = new();
 }

@@ -49,7 +49,12 @@ public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controll
         carregarItens();
         BattleRaid();
         ShowBoss();
-        view.Capture.Show(Saves.Main, caught!, variant ? "A rare variant!" : "Boss captured!", "Caught at five times its strength.");
+        view.Capture.Show(
+            Saves.Main,
+            caught!,
+            variant ? "A rare variant!" : "Boss captured!",
+            variant ? "A golden one, caught at five times its strength." : "Caught at five times its strength.",
+            variant ? RaidView.VariantColouring : default);
 
         void Catch()
         {

@@ -66,6 +66,9 @@ public sealed class RaidView : LaunchFrame
 
     public Column Waiting { get; }
 
+    /// <summary>Laid over a rare variant's figure as it is caught: it comes golden.</summary>
+    public static SKColor VariantColouring { get; } = Theme.Gold.WithAlpha(110);
+
     public FighterReveal Capture { get; } = new();
 
     public FightDialog Dialog { get; } = new();

@@ -14,7 +14,7 @@ public sealed class StoryView : ScreenFrame
     private readonly Label chapterPlace = new(Theme.Muted);
     private readonly Label chapterGate = new Label(Theme.Number.Sized(15)).RightAligned();
     private readonly Grid episodeList = new(columns: 2, gap: 4, rowHeight: 20);
-    private readonly IReadOnlyList<Chapter> chapters;
+    private readonly Chapter[] chapters;
 
     public StoryView(GameContext game, string title)
         : base(game, title, "Biblioteca", Music.Story)
@@ -105,22 +105,42 @@ public sealed class StoryView : ScreenFrame
 
     public ShortagePanel painelFalta { get; } = new();
 
-    public void ShowChapter(int number, Chapter? chapter, int least, bool open)
+    /// <param name="held">The story points held, against which a screen without a chapter shows every chapter's gate.</param>
+    public void ShowChapter(int number, Chapter? chapter, int least, bool open, int held)
     {
         ChapterTitle.Text = chapter is null ? "Choose a chapter" : $"Chapter {number} · {chapter.Title}";
         chapterPlace.Text = chapter?.Place ?? "Seven chapters take Tavin and Nerisca from Earth to the flagship of Bravok.";
         chapterGate.Text = chapter is null ? "" : least == 0 ? "Open to all" : $"{(open ? "Open" : "Needs")} · {least:N0} story points";
         chapterGate.Style = chapterGate.Style.In(open ? Theme.Jade : Theme.Warning);
         episodeList.Clear();
-        var lines = chapter is null
-            ? chapters.Select((each, index) => ("story", $"Chapter {index + 1} · {each.Title}"))
-            : chapter.Episodes.Select(episode => (episode.IsFight ? "attack" : "points", episode.Name));
-        foreach (var (icon, name) in lines)
+        if (chapter is null)
+        {
+            ShowChapters(held);
+            return;
+        }
+
+        foreach (var episode in chapter.Episodes)
         {
             episodeList.Add(new Row(gap: 6)
             {
-                new Image(Paths.Icon(icon)).Sized(18, 18),
-                new Label(name, Theme.Note.In(Theme.Paper)).Growing(),
+                new Image(Paths.Icon(episode.IsFight ? "attack" : "points")).Sized(18, 18),
+                new Label(episode.Name, Theme.Note.In(Theme.Paper)).Growing(),
+            });
+        }
+    }
+
+    /// <summary>Before a chapter is chosen: every chapter and the story points that open it.</summary>
+    private void ShowChapters(int held)
+    {
+        for (var number = 1; number <= Math.Min(chapters.Length, StoryGates.Chapters.Count); number++)
+        {
+            var least = StoryGates.Chapters[number - 1];
+            var open = held >= least;
+            episodeList.Add(new Row(gap: 6)
+            {
+                new Image(Paths.Icon(open ? "story" : "lock")).Sized(18, 18),
+                new Label($"{number} · {chapters[number - 1].Title}", Theme.Note.In(Theme.Paper)).Growing(),
+                new Label(least == 0 ? "Open to all" : $"{least:N0} pts", Theme.Note.In(open ? Theme.Jade : Theme.Warning)).Sized(90),
             });
         }
     }

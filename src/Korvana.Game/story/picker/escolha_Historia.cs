@@ -166,7 +166,7 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
         var chapter = Book.Chapters.ElementAtOrDefault(Chapter - 1);
         var least = Chapter is >= 1 and <= 7 ? StoryGates.Chapters[Chapter - 1] : 0;
         var open = Session.verificaQtdePontos.qtdePontos >= least;
-        view.ShowChapter(Chapter, chapter, least, open);
+        view.ShowChapter(Chapter, chapter, least, open, Session.verificaQtdePontos.qtdePontos);
         var why = chapter is null ? "Choose a chapter first" : null;
         view.Episodio.Block(why);
         view.Episodio.Note = open ? "" : $"Needs {least:N0} story points";

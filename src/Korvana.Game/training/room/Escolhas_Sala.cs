@@ -96,13 +96,14 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
         view.NaoFinaliza.Show(fighter, RoomRules.Clock(countdown.tempo ?? 0), Fee, File.Has(Fee));
     });
 
+    /// <summary>Finishes a training now for the fee; one that has run out meanwhile is collected for nothing.</summary>
     private void chamarTerminoNaoAcabou() => WithTime(now =>
     {
         view.NaoFinaliza.Hide();
         Log.LogInformation("Meu Treino Escolhido: {Option}", row?.Training.Kind);
         if (Running is not null)
         {
-            Collect(now, Fee);
+            Collect(now, countdown.Over ? Goods.Free : Fee);
         }
     });
 

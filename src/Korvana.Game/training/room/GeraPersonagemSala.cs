@@ -2,7 +2,8 @@ namespace Korvana.Game.Training;
 
 /// <summary>
 /// The countdown of a slot's training, set from the stored end and network time, and run on by the frames between. Without
-/// network time it knows nothing and shows dashes: a training is over only when network time says so.
+/// network time, or without a readable end or start, it knows nothing and shows dashes: a training is over only when
+/// network time says so.
 /// </summary>
 public sealed class GeraPersonagemSala(GameContext game, RoomView view) : Controller(game)
 {
@@ -25,8 +26,9 @@ public sealed class GeraPersonagemSala(GameContext game, RoomView view) : Contro
             return;
         }
 
-        view.painelTransform.ShowRunning(running, training);
-        tempo = now is { } time ? RoomRules.SecondsLeft(training.End, time) : null;
+        var end = RoomRules.End(training, running);
+        view.painelTransform.ShowRunning(running, training, end);
+        tempo = now is { } time && end is { } known ? RoomRules.SecondsLeft(known, time) : null;
         Log.LogInformation("Chamou o Cronometro!");
         Show(tempo == 0 ? "FINALIZADO" : tempo is { } left ? RoomRules.Clock(left) : Unknown);
     }

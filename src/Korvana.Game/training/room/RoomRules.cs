@@ -55,6 +55,13 @@ public static class RoomRules
     /// <summary>HP counts a fifth; KI and the power stored before do not count.</summary>
     public static decimal Power(decimal hp, decimal attack, decimal defence) => decimal.Truncate(hp / 5 + defence + attack);
 
+    /// <summary>
+    /// When a stored training ends: its end, or its start and length when the end cannot be read; null when neither can,
+    /// so that an unreadable row never counts as a training that is over.
+    /// </summary>
+    public static DateTime? End(TimedTraining training, RoomOption option) =>
+        training.End != default ? training.End : training.Start != default ? training.Start + option.Length : null;
+
     /// <summary>The countdown starts on a whole minute: the odd seconds of what is left are dropped. An end passed gives 0.</summary>
     public static double SecondsLeft(DateTime end, DateTime now) =>
         (end - now).TotalMinutes is var minutes and > 0 ? Math.Truncate(minutes) * SecondsInMinute : 0;

@@ -120,10 +120,13 @@ public sealed class CountdownPanel : Row
         (qtdeResets.Visible, progress.Visible, Collect.Visible, picture.Opacity) = (false, false, false, .5f);
     }
 
-    public void ShowRunning(RoomOption option, TimedTraining training)
+    /// <param name="end">Null when the stored training says no more.</param>
+    public void ShowRunning(RoomOption option, TimedTraining training, DateTime? end)
     {
         heading.Text = $"Training of {option.Words} under way";
-        note.Text = $"Started {training.Start:d MMM, HH:mm}, ends {training.End:d MMM, HH:mm}. Collect when the time is up.";
+        note.Text = end is { } known
+            ? $"Started {training.Start:d MMM, HH:mm}, ends {known:d MMM, HH:mm}. Collect when the time is up."
+            : "Its dates cannot be read. Finish it early to collect.";
         (qtdeResets.Visible, progress.Visible, Collect.Visible, picture.Opacity) = (true, true, true, 1);
     }
 

@@ -41,7 +41,7 @@ public sealed class TournamentTour : ITour
         game.Open(Telas.Torneio_Arena);
         Shoot("Arena_End");
 
-        game.Arrange(saves => saves.Main.SetItem(34, 2000));
+        game.Arrange(saves => saves.Main.SetItem(34, 3000));
         game.Open(Telas.Raid);
         game.Dice.Script(105, 8);
         game.Press("usarPorItem");
@@ -49,6 +49,12 @@ public sealed class TournamentTour : ITour
         game.Press("usarCaptureBall");
         game.Wait(8);
         Shoot("Raid_Capture");
+        game.Open(Telas.Raid);
+        game.Dice.Script(105, 8, RaidRules.VariantDraw);
+        game.Press("usarPorItem");
+        game.Press("usarCaptureBall");
+        game.Wait(8);
+        Shoot("Raid_Variant");
         game.Open(Telas.Raid);
         game.Press("abrirBossRush");
         Shoot("Raid_Rush");

@@ -78,12 +78,32 @@ public sealed class chamarBattle(GameContext game, Node layer, EncounterGround g
     {
         Session.Inicio_Batalha.autorizaContinue = false;
         Session.Mode.tipoResultadoBattle = BattleMode.None;
-        var (view, components) = Inicio_Duelo.Build(Game, (sairBattle, nameof(sairBattle)));
         music = Stage.Mixer.Music;
-
-        // The map under the duel takes no presses.
-        duel = layer.Add(new Node { new Button { Name = "Duelo" }, view });
-        Array.ForEach(components, component => Attach(component, duel));
+        Build();
         Changed?.Invoke(true);
     }
+
+    private void Build()
+    {
+        var (view, components) = Inicio_Duelo.Build(Game, (sairBattle, nameof(sairBattle)), gravarRepetirHistoria);
+        duel = layer.Add(new Node { Cover(), view });
+        Array.ForEach(components, component => Attach(component, duel));
+    }
+
+    /// <summary>A won duel that is fought again, once paid for: it is torn down, and set up anew in its place a moment later.</summary>
+    private void gravarRepetirHistoria()
+    {
+        duel?.Remove();
+        duel = layer.Add(Cover());
+        After(.5, repetirBattleFinal);
+    }
+
+    private void repetirBattleFinal()
+    {
+        duel?.Remove();
+        Build();
+    }
+
+    /// <summary>The map under the duel takes no presses.</summary>
+    private static Button Cover() => new() { Name = "Duelo" };
 }

@@ -6,10 +6,10 @@ namespace Korvana.Game.Battle;
 /// </summary>
 public sealed class Duel : BattleFront
 {
-    public Duel(GameContext game, BattleView view, (Action Run, string Name)? leave = null)
+    public Duel(GameContext game, BattleView view, (Action Run, string Name)? leave = null, Action? again = null)
         : base(game, view)
     {
-        End = new BattleEnd(game, view.Results, DuelKind.Magic.Terms, leave);
+        End = new BattleEnd(game, view.Results, DuelKind.Magic.Terms, leave, again);
         Answer = new DuelEnemyTurn(game, this);
         Swap = new Troca_Personagem(game, this);
         Bars.Decays = false;

@@ -51,7 +51,8 @@ public sealed class FighterReveal : Modal
     /// <param name="file">Where its skills are read from.</param>
     /// <param name="fighter">As it was granted.</param>
     /// <param name="remark">What else came with it, or why it came.</param>
-    public void Show(SaveFile file, CatalogueFighter fighter, string title = "New fighter!", string remark = "")
+    /// <param name="colouring">Laid over the fighter's figure, for a rare variant of it; none by default.</param>
+    public void Show(SaveFile file, CatalogueFighter fighter, string title = "New fighter!", string remark = "", SKColor colouring = default)
     {
         SkillLine[] lines =
         [
@@ -62,7 +63,7 @@ public sealed class FighterReveal : Modal
                 ? [new SkillLine("transform", $"Transforms into {next.Name}", $"After {fighter.ResetsToTransform:N0} resets")]
                 : Array.Empty<SkillLine>(),
         ];
-        arrivals.Enqueue(new Arrival(fighter, lines, title, remark));
+        arrivals.Enqueue(new Arrival(fighter, lines, title, remark, colouring));
         if (arrivals.Count == 1)
         {
             Show();
@@ -104,11 +105,11 @@ public sealed class FighterReveal : Modal
 
     private void revelar()
     {
-        var (fighter, lines, title, remark) = Current;
+        var (fighter, lines, title, remark, colouring) = Current;
         Restart();
         Light(fighter.Rarity);
         (skip.Visible, card.Visible, headline.Visible, rarityName.Visible) = (false, true, true, true);
-        (figure.Tint, figure.Offset, figure.State, rays.DegreesPerSecond) = (default, default, new(FigureFlags.venceu), 8);
+        (figure.Tint, figure.Offset, figure.State, rays.DegreesPerSecond) = (colouring, default, new(FigureFlags.venceu), 8);
         (headline.Text, rarityName.Text, note.Text) = (title, fighter.RarityName, $"{remark} {fighter.Name} waits in your reserve.".Trim());
         rarityName.Style = Theme.Title.Sized(38).In(Theme.OfRarity(fighter.Rarity).Tint()).Inked();
         numbers.Show(fighter.Name, fighter.Rarity, fighter.Stats, $"{fighter.RarityName}  ·  Lv 1", PlainDigits);
@@ -159,7 +160,7 @@ public sealed class FighterReveal : Modal
         timeline = Panel.Add(new Node());
     }
 
-    private sealed record Arrival(CatalogueFighter Fighter, IReadOnlyList<SkillLine> Skills, string Title, string Remark);
+    private sealed record Arrival(CatalogueFighter Fighter, IReadOnlyList<SkillLine> Skills, string Title, string Remark, SKColor Colouring);
 
     private sealed record PedestalSkin(SKColor Colour) : Skin
     {
