@@ -23,7 +23,8 @@ public static class Numbers
     public static string Fitting(decimal value, TextStyle style, float width, float smallest = 13, string format = "N0") =>
         value.ToString(format) is var full && style.Sized(Math.Min(smallest, style.Size)).Measure(full) <= width ? full : Short(value, 0);
 
-    /// <summary>One number, or two as "least to most", short enough for a tile.</summary>
-    public static string Range(decimal least, decimal most) =>
-        least == most ? Short(least, 10_000_000) : $"{Short(least)} to {Short(most)}";
+    /// <summary>One number, or two as "least to most", by default short enough for a tile.</summary>
+    /// <param name="inFullBelow">Where two numbers start to show short; one alone shows in full up to ten million at least.</param>
+    public static string Range(decimal least, decimal most, decimal inFullBelow = 100_000) =>
+        least == most ? Short(least, Math.Max(inFullBelow, 10_000_000)) : $"{Short(least, inFullBelow)} to {Short(most, inFullBelow)}";
 }

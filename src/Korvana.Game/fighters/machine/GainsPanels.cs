@@ -17,7 +17,7 @@ public sealed class ForecastPanel : GainsPanel
         Show(
             $"Gravity {option.Name} Selected",
             Theme.Paper,
-            $"Fighting power becomes {Numbers.Range(worst.After.Stats.Power, best.After.Stats.Power)}",
+            $"Fighting power becomes {Numbers.Range(worst.After.Stats.Power, best.After.Stats.Power, RemarkInFullBelow)}",
             of => "+" + Numbers.Range(of(worst.After.Stats) - of(fighter.Stats), of(best.After.Stats) - of(fighter.Stats)),
             fighter.Level < option.Level
                 ? $"This is what a run brings at level {option.Level:N0}. It uses up {spent}."

@@ -9,7 +9,7 @@ public sealed class LessonPanel : GainsPanel
         Show(
             title,
             Theme.Paper,
-            $"Fighting power becomes {Numbers.Range(least.Gains.Power, most.Gains.Power)}",
+            $"Fighting power becomes {Numbers.Range(least.Gains.Power, most.Gains.Power, RemarkInFullBelow)}",
             of => "+" + Numbers.Range(of(least.Gains), of(most.Gains)),
             fighter.Points <= 0 ? $"{fighter.Name} has no training points yet: win fights to earn them."
                 : spendsPoints ? $"Turns all {fighter.Points:N0} training points into stats."

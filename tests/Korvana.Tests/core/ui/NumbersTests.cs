@@ -22,7 +22,10 @@ public sealed class NumbersTests
     [InlineData("12.3M", 12_345_678, 12_345_678)]
     [InlineData("10,000 to 20,000", 10_000, 20_000)]
     [InlineData("275K to 367K", 275_676, 367_568)]
-    public void A_range_fits_a_tile(string shown, long least, long most) => Assert.Equal(shown, Numbers.Range(least, most));
+    [InlineData("275,676 to 367,568", 275_676, 367_568, 1e9)]
+    [InlineData("1.2B to 9.2Qi", 1_234_567_890, long.MaxValue, 1e9)]
+    public void A_range_fits_a_tile(string shown, long least, long most, double inFullBelow = 100_000) =>
+        Assert.Equal(shown, Numbers.Range(least, most, (decimal)inFullBelow));
 
     [Theory]
     [InlineData(400, "9,223,372,036,854,775,807")]
