@@ -34,6 +34,14 @@ public sealed class NumbersTests
     public void A_number_shows_in_full_only_where_it_stays_readable(float width, string shown, long value = long.MaxValue) =>
         Assert.Equal(shown, Numbers.Fitting(value, Theme.Number, width));
 
+    [Theory]
+    [InlineData("+620", 620)]
+    [InlineData("-4,000", -4000)]
+    [InlineData("+999,999,999,999", 999_999_999_999)]
+    [InlineData("+368Qa", 368_934_881_474_191_032)]
+    [InlineData("-9.2Qi", -9_223_372_036_854_775_807)]
+    public void A_reward_past_a_trillion_shows_short(string shown, long amount) => Assert.Equal(shown, Reward.Gain("hp", "HP", amount).Amount);
+
     [Fact]
     public void Numbers_too_long_for_their_box_show_short_and_the_rest_in_full()
     {
