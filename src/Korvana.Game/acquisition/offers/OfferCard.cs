@@ -35,7 +35,7 @@ public sealed class OfferCard : ChoiceCard
         ready.Visible = Preview.Offer.Prize is not SoldOut && prices.All(line => held(line.Need) >= line.Need.Amount);
         foreach (var (price, need, amount) in prices)
         {
-            amount.Text = price.Kind == GoodsKind.Item ? $"{held(need):N0} / {need.Amount:N0}"
+            amount.Text = price.Kind == GoodsKind.Item ? $"{Numbers.Short(held(need), 1_000_000)} / {Numbers.Short(need.Amount, 1_000_000)}"
                 : Preview.Offer.Prize is ShopFighter ? $"{price.Amount}"
                 : $"{price.Amount:N0}";
             amount.Style = Theme.Number.Sized(15).In(held(need) >= need.Amount ? Theme.Paper : Theme.Warning);

@@ -16,7 +16,7 @@ public sealed class Yard : Node
         {
             new Image(Paths.RarityLetter(rarity)).Sized(34, 34),
             new Label(fighter.Name, Theme.Number.Sized(15)).Growing(),
-            new Label($"Lv {fighter.Level:N0}", Theme.Note.In(Theme.Gold)),
+            new Label($"Lv {Numbers.Short(fighter.Level, 1_000_000)}", Theme.Note.In(Theme.Gold)),
         }.At(2, 0, 222));
         return plate;
     }

@@ -1,6 +1,6 @@
 namespace Korvana.Game.Core;
 
-/// <summary>How the game writes its large numbers.</summary>
+/// <summary>How the game shortens a number that would not fit its box: 12.5K, 368K, 9.2Qi.</summary>
 public static class Numbers
 {
     private static readonly string[] Magnitudes = ["", "K", "M", "B", "T", "Qa", "Qi", "Sx", "Sp", "Oc"];
@@ -8,18 +8,26 @@ public static class Numbers
     /// <summary>A fighting power, grouped with points.</summary>
     public static string Dotted(decimal power) => $"{power:N0}".Replace(',', '.');
 
-    /// <summary>
-    /// A number short enough to stand beside a bar or in a tile: in full below <paramref name="inFullBelow"/>, else about three
-    /// digits and a magnitude, never rounded up. A sliver reads as 1, never as 0.
-    /// </summary>
+    /// <summary>In full with grouping below <paramref name="inFullBelow"/>, else about three digits and a magnitude.</summary>
+    /// <remarks>Rounds up to whole numbers first, so that a sliver of HP reads as 1, never as 0; a negative number reads as 0.</remarks>
     public static string Short(decimal value, decimal inFullBelow = 100_000)
     {
         var (rest, magnitude) = (Math.Ceiling(Math.Max(0, value)), 0);
-        for (; value >= inFullBelow && rest >= 1000; magnitude++)
+        for (; rest >= inFullBelow && rest >= 1000 && magnitude < Magnitudes.Length - 1; magnitude++)
         {
             rest /= 1000;
+            inFullBelow = 0;
         }
 
-        return magnitude == 0 ? $"{rest:N0}" : Math.Round(rest, rest < 100 ? 1 : 0, MidpointRounding.ToZero) + Magnitudes[magnitude];
+        return magnitude == 0 ? $"{rest:N0}" : Math.Round(rest, rest < 100 ? 1 : 0, MidpointRounding.ToZero).ToString("0.#") + Magnitudes[magnitude];
     }
+
+    /// <summary>In full if that stays readable in <paramref name="width"/> at <paramref name="smallest"/>, else short.</summary>
+    public static string Fitting(decimal value, TextStyle style, float width, float smallest = 13, string format = "N0") =>
+        value.ToString(format) is var full && style.Sized(Math.Min(smallest, style.Size)).Measure(full) <= width ? full : Short(value, 0);
+
+    /// <summary>One number, or two as "least to most", by default short enough for a tile.</summary>
+    /// <param name="inFullBelow">Where two numbers start to show short; one alone shows in full up to ten million at least.</param>
+    public static string Range(decimal least, decimal most, decimal inFullBelow = 100_000) =>
+        least == most ? Short(least, Math.Max(inFullBelow, 10_000_000)) : $"{Short(least, inFullBelow)} to {Short(most, inFullBelow)}";
 }

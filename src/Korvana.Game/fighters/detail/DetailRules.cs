@@ -7,6 +7,7 @@ public static class DetailRules
     private const decimal Trillion = 1e12m;
     private const decimal Quadrillion = 1e15m;
     private const decimal Quintillion = 1e18m;
+    private const int LongestPlainBonus = 1_000_000;
 
     public static string PowerWords(decimal power) => power switch
     {
@@ -36,5 +37,7 @@ public static class DetailRules
             select skill.Power < SkillLine.LeastBlow ? line : line with { Power = WithBonus(skill, bonus) };
     }
 
-    private static string WithBonus(Skill skill, int bonus) => $"{skill.Power}\n + {bonus}";
+    /// <summary>The bonus in plain digits; one too long for its column, as the second line may hold, in short.</summary>
+    private static string WithBonus(Skill skill, int bonus) =>
+        $"{skill.Power}\n + {(bonus < LongestPlainBonus ? $"{bonus}" : Numbers.Short(bonus, 0))}";
 }

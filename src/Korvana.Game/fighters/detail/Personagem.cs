@@ -54,13 +54,13 @@ public sealed class Personagem(GameContext game, DetailView view) : SlotControll
 
     private void ShowLargeNumbers(OwnedFighter fighter, List<Repair> repairs)
     {
-        view.Fighter.Power.Text = repairs.Contains(Repair.UnreadablePower)
+        (view.Fighter.Power.Value, view.Fighter.Power.Text) = (null, repairs.Contains(Repair.UnreadablePower)
             ? $"++{BeyondCounting:N0}"
-            : DetailRules.PowerWords(fighter.Stats.Power);
+            : DetailRules.PowerWords(fighter.Stats.Power));
         if (repairs.Contains(Repair.NegativeHp))
         {
             Log.LogInformation("Salvar Dados Personagem ");
-            view.Fighter.Hp.Text = "100.000.000.000.000.000";
+            (view.Fighter.Hp.Value, view.Fighter.Hp.Text) = (null, "100.000.000.000.000.000");
         }
     }
 

@@ -17,16 +17,12 @@ public sealed class ForecastPanel : GainsPanel
         Show(
             $"Gravity {option.Name} Selected",
             Theme.Paper,
-            $"Fighting power becomes {Range(worst.After.Stats.Power, best.After.Stats.Power)}",
-            of => "+" + Range(of(worst.After.Stats) - of(fighter.Stats), of(best.After.Stats) - of(fighter.Stats)),
+            $"Fighting power becomes {Numbers.Range(worst.After.Stats.Power, best.After.Stats.Power, RemarkInFullBelow)}",
+            of => "+" + Numbers.Range(of(worst.After.Stats) - of(fighter.Stats), of(best.After.Stats) - of(fighter.Stats)),
             fighter.Level < option.Level
                 ? $"This is what a run brings at level {option.Level:N0}. It uses up {spent}."
                 : $"{outcome} Uses up {spent}; each full {option.Level:N0} levels count once.");
     }
-
-    /// <summary>About three digits of each end, so that two fit a tile.</summary>
-    private static string Range(long least, long most) =>
-        least == most ? Numbers.Short(least, inFullBelow: 1000) : $"{Numbers.Short(least, 1000)} to {Numbers.Short(most, 1000)}";
 }
 
 /// <summary>What a run brought, or why it was not saved.</summary>
@@ -41,7 +37,7 @@ public sealed class CompletionPanel : GainsPanel
         var note = multiplied ? "The transformation made that five times the HP, and three times the attack and defence."
             : leaderSkill is null ? $"Resets +{run.Multiple:N0}. The level starts again at 1."
             : $"Resets +{run.Multiple:N0}. New leader skill: {leaderSkill}!";
-        Show("Training complete!", Theme.Gold, $"Fighting power {run.After.Stats.Power:N0}", of => $"{of(run.Gains):N0} +", note);
+        Show("Training complete!", Theme.Gold, $"Fighting power {run.After.Stats.Power:N0}", of => Gained(of(run.Gains)), note);
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }
 }

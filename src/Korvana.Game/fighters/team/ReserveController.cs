@@ -40,7 +40,7 @@ public abstract class ReserveController(GameContext game, ReserveView view, int 
     protected ChoiceCard CardOf(OwnedFighter fighter, string chosenWord)
     {
         var card = new ChoiceCard(chosenWord);
-        card.Add(new FighterCard()).Show(fighter.Code, fighter.Name, Saves.Main.FindFighter(fighter.Code)?.Rarity, $"{fighter.Stats.Power:N0}");
+        card.Add(new FighterCard()).Show(fighter.Code, fighter.Name, Saves.Main.FindFighter(fighter.Code)?.Rarity, Numbers.Short(fighter.Stats.Power, 1e9m));
         return card;
     }
 

@@ -75,7 +75,7 @@ public abstract class ReserveView : ScreenFrame
     private static ChoiceCard SlotCard(TeamMember member)
     {
         var state = member.Row.Training.Running ? new Label("In the Time Room", Theme.Note.In(Theme.Warning))
-            : new Label($"Power {member.Fighter.Stats.Power:N0}", Theme.Note.In(Theme.Gold));
+            : new Label($"Power {Numbers.Short(member.Fighter.Stats.Power, 1e9m)}", Theme.Note.In(Theme.Gold));
         var card = new ChoiceCard("Chosen");
         card.Add(new Row(gap: 10, padding: 10)
         {

@@ -31,7 +31,7 @@ public sealed class ArenaCard : ChoiceCard
             new Label(arena.Fight.Title, Theme.Name.Sized(19).In(colour.Tint())).Centred(),
             new Label(arena.Note, Theme.Note).Wrapped().Centred().Growing(),
             new Label("TRAINING POINTS", Theme.Caps).Centred(),
-            new Label($"+{preview?.Enemy.DropPontosTreino ?? 0:N0}", Theme.Heading.In(Theme.Jade)).Centred(),
+            new Label($"+{Numbers.Short(preview?.Enemy.DropPontosTreino ?? 0, 1e9m)}", Theme.Heading.In(Theme.Jade)).Centred(),
             terms,
             Enter,
         });

@@ -103,7 +103,7 @@ public sealed class StatusBlock : Panel
 
     public Label FighterName { get; } = new(Theme.Note.In(Theme.Paper));
 
-    public Label Power { get; } = new(Theme.Number.Sized(14).In(Theme.Gold));
+    public NumberLabel Power { get; } = new(Theme.Number.Sized(14).In(Theme.Gold), smallest: 11) { Format = "0" };
 
     public Label Resets { get; } = new(Theme.Note);
 

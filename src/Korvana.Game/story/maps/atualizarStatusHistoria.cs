@@ -33,8 +33,8 @@ public sealed class atualizarStatusHistoria(GameContext game, StatusPanel view) 
                 fighter.Resets = resets;
             }
 
-            (block.FighterName.Text, block.Power.Text, block.Portrait.Path) = (name, $"{power:0}", code > 0 ? Paths.Standing(code) : null);
-            (block.Resets.Text, block.Level.Fill) = ($"{resets:N0} resets", fill);
+            (block.FighterName.Text, block.Power.Value, block.Portrait.Path) = (name, power, code > 0 ? Paths.Standing(code) : null);
+            (block.Resets.Text, block.Level.Fill) = ($"{Numbers.Short(resets, 1_000_000)} resets", fill);
             Log.LogInformation("LEVEL PERSO {Slot:00}: {Next}", slot, StatusRules.LevelsPerReset * resets + StatusRules.LevelsPerReset);
         }
     }

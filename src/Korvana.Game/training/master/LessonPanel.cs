@@ -9,8 +9,8 @@ public sealed class LessonPanel : GainsPanel
         Show(
             title,
             Theme.Paper,
-            $"Fighting power becomes {Range(least.Gains.Power, most.Gains.Power)}",
-            of => "+" + Range(of(least.Gains), of(most.Gains)),
+            $"Fighting power becomes {Numbers.Range(least.Gains.Power, most.Gains.Power, RemarkInFullBelow)}",
+            of => "+" + Numbers.Range(of(least.Gains), of(most.Gains)),
             fighter.Points <= 0 ? $"{fighter.Name} has no training points yet: win fights to earn them."
                 : spendsPoints ? $"Turns all {fighter.Points:N0} training points into stats."
                 : $"Trains with all {fighter.Points:N0} training points and keeps them.");
@@ -19,9 +19,7 @@ public sealed class LessonPanel : GainsPanel
     public void ShowDone(Converted converted, string note)
     {
         Skin = new PanelSkin(Theme.Raised, Chosen: true);
-        Show("Training complete!", Theme.Gold, $"Fighting power {converted.Gains.Power:N0}", of => $"{of(converted.Gains):N0} +", note);
+        Show("Training complete!", Theme.Gold, $"Fighting power {converted.Gains.Power:N0}", of => Gained(of(converted.Gains)), note);
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }
-
-    private static string Range(long least, long most) => least == most ? $"{least:N0}" : $"{least:N0} to {most:N0}";
 }

@@ -152,7 +152,7 @@ public sealed class RoomResult : GainsPanel
             $"What {option.Words} of training brings",
             Theme.Paper,
             "It trains while you are away",
-            of => $"+{of(least):N0} to {of(most):N0}",
+            of => "+" + Numbers.Range(of(least), of(most)),
             $"Also {fewest.Points:N0} to {mostBanked.Points:N0} training points and {fewest.Levels:N0} to {mostBanked.Levels:N0} levels. "
             + $"Collect after {option.Words} of network time.");
     }
@@ -165,7 +165,7 @@ public sealed class RoomResult : GainsPanel
             "Training complete!",
             Theme.Gold,
             $"Fighting power {gains.Gains.Power:N0}",
-            of => $"{of(gains.Gains):N0} +",
+            of => Gained(of(gains.Gains)),
             $"Also {points:N0} training points, {levels:N0} levels and {gains.SkillPoints:N0} skill points.");
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }

@@ -5,7 +5,7 @@ public sealed class FighterPanel : Column
 {
     private readonly Image rarity = new Image().Sized(46);
     private readonly Label name = new(Theme.Heading.Sized(25));
-    private readonly Label power = new Label(Theme.Title.Sized(27).In(Theme.Gold)).RightAligned();
+    private readonly NumberLabel power = new(Theme.Title.Sized(27).In(Theme.Gold)) { Align = SKTextAlign.Right };
     private readonly Label detail = new(Theme.Note);
     private readonly StatsGrid stats = new();
 
@@ -22,16 +22,16 @@ public sealed class FighterPanel : Column
         Add(stats);
     }
 
-    public Label Power => power;
+    public NumberLabel Power => power;
 
-    public Label Hp => stats.Hp;
+    public NumberLabel Hp => stats.Hp;
 
     public void Show(OwnedFighter fighter, int rarityCode) =>
         Show(fighter.Name, rarityCode, fighter.Stats, $"Lv {fighter.Level:N0}  ·  Resets {fighter.Resets:N0}");
 
     public void Show(string fighterName, int rarityCode, Stats numbers, string note, string format = "N0")
     {
-        (rarity.Path, name.Text, detail.Text, power.Text) = (Paths.RarityLetter(rarityCode), fighterName, note, numbers.Power.ToString(format));
+        (rarity.Path, name.Text, detail.Text, power.Value, power.Format) = (Paths.RarityLetter(rarityCode), fighterName, note, numbers.Power, format);
         stats.Show(numbers, format);
     }
 }

@@ -3,6 +3,9 @@ namespace Korvana.Game.Core;
 /// <summary>A heading, a remark, a tile for each of the four stats and a line under them.</summary>
 public abstract class GainsPanel : Column
 {
+    /// <summary>The line beside the heading has room for a range of numbers in full up to this.</summary>
+    protected const decimal RemarkInFullBelow = 1e9m;
+
     private readonly Label heading = new(Theme.Heading.Sized(20));
     private readonly Label remark = new Label(Theme.Body.In(Theme.Gold)).RightAligned();
     private readonly Grid tiles = new(columns: 4, gap: 8, rowHeight: 52);
@@ -23,6 +26,9 @@ public abstract class GainsPanel : Column
                 StatsGrid.Tile(line.Icon, line.Name, new Label(amount(line.Of), Theme.Number.In(Theme.Jade)))));
         }
     }
+
+    /// <summary>A gain that a run brought, as a completed training shows it; past a billion in short.</summary>
+    protected static string Gained(long gain) => $"{Numbers.Short(gain, 1e9m)} +";
 
     public void ShowFailure(string error) => Show("Nothing was saved or paid", Theme.Warning, "", null, error);
 }

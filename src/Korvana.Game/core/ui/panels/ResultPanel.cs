@@ -3,10 +3,16 @@ namespace Korvana.Game.Core;
 /// <summary>Something gained, as the player sees it.</summary>
 public readonly record struct Reward(string Picture, string Name, string Amount)
 {
-    public static implicit operator Reward(Goods goods) => new(goods.Picture, goods.Name, $"{goods.Amount:+#,0;-#,0;0}");
+    /// <summary>Past a trillion an amount shows short, so that it stays readable on its tile.</summary>
+    private const decimal InFullBelow = 1e12m;
+
+    public static implicit operator Reward(Goods goods) => new(goods.Picture, goods.Name, Signed(goods.Amount));
 
     /// <param name="icon">The name of an interface icon.</param>
-    public static Reward Gain(string icon, string name, decimal amount) => new(Paths.Icon(icon), name, $"{amount:+#,0;-#,0;0}");
+    public static Reward Gain(string icon, string name, decimal amount) => new(Paths.Icon(icon), name, Signed(amount));
+
+    private static string Signed(decimal amount) => Math.Abs(amount) < InFullBelow ? $"{amount:+#,0;-#,0;0}"
+        : (amount < 0 ? "-" : "+") + Numbers.Short(Math.Abs(amount), 0);
 
     /// <summary>The stats that grew.</summary>
     public static IEnumerable<Reward> Gains(Stats gains) =>

@@ -12,19 +12,22 @@ public sealed class StatsGrid : Grid
         ("power", "Fighting power", stats => stats.Power),
     ];
 
-    private readonly List<(Label Value, Func<Stats, long> Of)> values = [];
+    /// <summary>Below this a full number would be unreadable, and shows in short.</summary>
+    private const float SmallestFull = 10;
+
+    private readonly List<(NumberLabel Value, Func<Stats, long> Of)> values = [];
 
     public StatsGrid(int columns = 2)
         : base(columns, gap: 8, rowHeight: 46)
     {
         foreach (var (icon, name, of) in Lines.Take(4))
         {
-            values.Add((new Label(Theme.Number), of));
+            values.Add((new NumberLabel(Theme.Number, SmallestFull), of));
             Add(Tile(icon, name, values[^1].Value));
         }
     }
 
-    public Label Hp => values[2].Value;
+    public NumberLabel Hp => values[2].Value;
 
     /// <summary>An icon beside a name over its value.</summary>
     public static Row Tile(string icon, string name, Label value) => new Row(gap: 8, padding: 8)
@@ -33,5 +36,5 @@ public sealed class StatsGrid : Grid
         new Column(gap: -3) { new Label(name, Theme.Note.Sized(12)), value }.Sized(height: 38).Growing(),
     }.Skinned(WellSkin.Dark);
 
-    public void Show(Stats stats, string format = "N0") => values.ForEach(line => line.Value.Text = line.Of(stats).ToString(format));
+    public void Show(Stats stats, string format = "N0") => values.ForEach(line => (line.Value.Value, line.Value.Format) = (line.Of(stats), format));
 }

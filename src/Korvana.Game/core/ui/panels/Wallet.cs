@@ -17,7 +17,7 @@ public sealed class Wallet : Row
 public sealed class Balance : Panel
 {
     private readonly Func<long> held;
-    private readonly Label amount = new(Theme.Number);
+    private readonly NumberLabel amount = new(Theme.Number);
     private long? shown;
 
     public Balance(Goods goods, Func<long> held)
@@ -40,7 +40,7 @@ public sealed class Balance : Panel
                 Animate(.35, t => Zoom = 1.1f - .1f * t);
             }
 
-            (shown, amount.Text) = (now, $"{now:N0}");
+            (shown, amount.Value) = (now, now);
         }
 
         base.Arrange();

@@ -11,7 +11,7 @@ public sealed class FighterReveal : Modal
     private const double LastBreath = .55;
     private const float StageX = 350;
     private const float FeetY = 590;
-    private const string PlainDigits = "D";
+    private const string PlainDigits = "0";
 
     private readonly Queue<Arrival> arrivals = [];
     private readonly Sunburst rays = new();
