@@ -118,11 +118,21 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(90, Main.LoadAccount().Ruvels);
     }
 
-    /// <summary>As SQLite sees a file that this process may not write, which a file mode cannot show to an administrator.</summary>
+    /// <summary>
+    /// Makes SQLite itself open the main file read-only, as it does a file that this process may not write, while the second
+    /// file stays writable, so that its half of the action must be rolled back. A file mode would not bite an administrator;
+    /// a write version above 2 in the file's header does, for anyone.
+    /// </summary>
     private void SetReadOnly(bool only)
     {
-        using var pragma = game.Saves.ConectarAoServer().CreateCommand();
-        pragma.CommandText = $"PRAGMA query_only = {(only ? 1 : 0)}";
-        pragma.ExecuteNonQuery();
+        const int WriteVersion = 18;
+        game.Saves.SairDoServer();
+        using (var file = new FileStream(Path.Combine(game.DataFolder, SaveFiles.MainName), FileMode.Open, FileAccess.ReadWrite))
+        {
+            file.Position = WriteVersion;
+            file.WriteByte(only ? (byte)3 : (byte)1);
+        }
+
+        game.Saves.ConectarAoServer();
     }
 }
