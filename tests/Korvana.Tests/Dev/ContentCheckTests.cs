@@ -26,6 +26,8 @@ public sealed class ContentCheckTests : IDisposable
         [
             Break("enemies", @"^(7),\d+,", "$1,99999,") + ": there is no '99999' in catalogue/fighters.csv",
             Break("fighters", "^47,[^,]+,", "47,kid tavin,") + ": the name 'kid tavin' is also at catalogue/fighters.csv:",
+            Break("fighters", "^(653,(?:[^,]*,){7})222 ", "${1}99998 ") + ": there is no '99998' in catalogue/skills.csv",
+            Break("fighters", "^(654,(?:[^,]*,){9})54,", "${1}999,") + ": there is no '999' in catalogue/leader-skills.csv",
             Break("skills", @"^(101,[^,]+),\d+,", "$1,30,") + ": Kite Palm is a blow",
             Break("skills", "^(56,[^,]+),0,", "$1,31,") + ": ",
             Break("items", "^115,", "777,") + ": there is no picture Itens/ListaMeus_Itens_777",

@@ -1,3 +1,5 @@
+using Korvana.Pack;
+
 namespace Korvana.Dev;
 
 /// <summary>What the game relies on in the catalogue, beyond what the packer needs.</summary>
@@ -26,6 +28,17 @@ internal static class CatalogueClaims
                 audit.Require(name != "", row.Place, "the name is missing");
                 audit.Require(first.TryAdd(name, row), row.Place, $"the name '{name}' is also at {first[name].Place}");
             }
+        }
+    }
+
+    /// <summary>A fighter's skills, specials and leader skill are rows of their tables; the packer stores the codes as they are.</summary>
+    public static void FighterMoves(Audit audit)
+    {
+        var leaders = new KeyedTable(audit.Content, "catalogue/leader-skills.csv");
+        foreach (var fighter in audit.Rows(CatalogueFile.Fighters))
+        {
+            audit.Refers(fighter.Place, CatalogueFile.Skills, [.. fighter.Ints("skills"), .. fighter.Ints("specials")]);
+            audit.Try(() => leaders.Find(fighter.Place, fighter["leader"]));
         }
     }
 

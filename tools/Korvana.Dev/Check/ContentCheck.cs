@@ -12,6 +12,7 @@ public static class ContentCheck
         Databases,
         CatalogueClaims.Names,
         CatalogueClaims.SkillPowers,
+        CatalogueClaims.FighterMoves,
         CatalogueClaims.EnemyLists,
         EffectClaims.Carried,
         ItemClaims.Sources,
