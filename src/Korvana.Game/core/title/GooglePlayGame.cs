@@ -8,8 +8,8 @@ public sealed class GooglePlayGame(GameContext game, TitleView view) : Controlle
     protected override void Load()
     {
         var panels = new ServicePanels(Game);
-        view.GooglePlay.Add(new GameButton("", "rank").Sized(56, 46)).Runs(panels.exibirTodosRanks);
-        view.GooglePlay.Add(new GameButton("", "trophy").Sized(56, 46)).Runs(panels.exibirConquistas);
+        view.ServiceButtons.Add(new GameButton("", "rank").Sized(56, 46)).Runs(panels.exibirTodosRanks);
+        view.ServiceButtons.Add(new GameButton("", "trophy").Sized(56, 46)).Runs(panels.exibirConquistas);
     }
 
     protected override void Start() => Entrar();
@@ -28,7 +28,7 @@ public sealed class GooglePlayGame(GameContext game, TitleView view) : Controlle
 
     private void autenticado()
     {
-        view.GooglePlay.Visible = Game.Services.Player is not null;
+        view.ServiceButtons.Visible = Game.Services.Player is not null;
         if (Game.Services.Player is { } player)
         {
             (Session.Login_Menu.nomeConta, Dados._nomeID) = (player.Name, player.Id.Length > 0 ? player.Id : NoId);

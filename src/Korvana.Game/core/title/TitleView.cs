@@ -31,7 +31,7 @@ public sealed class TitleView : Node
         Add(Msg.At(340, 330, 600, 96));
         Add(versao.At(20, 670, 300, 40));
         Add(Corner.Justified(Align.End).At(660, 18, 600, 46));
-        Add(GooglePlay.At(20, 18, 300, 46));
+        Add(ServiceButtons.At(20, 18, 300, 46));
         Add(Foot.Justified(Align.Centre).At(440, 668, 400, 40));
         Add(Cadastro);
     }
@@ -51,7 +51,7 @@ public sealed class TitleView : Node
     public RegistrationPanel Cadastro { get; } = [];
 
     /// <summary>The game service's buttons, for a player who is signed in.</summary>
-    public Row GooglePlay { get; } = new Row().Hidden();
+    public Row ServiceButtons { get; } = new Row().Hidden();
 
     /// <summary>A row for small buttons.</summary>
     public Row Corner { get; } = [];
