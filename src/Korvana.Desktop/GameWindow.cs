@@ -18,9 +18,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private TimeSpan lastFrame;
+    private string? lastScreen;
 
     public GameWindow(ILogger log)
     {
+        NativeHeap.HandBackLargeBlocks();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -81,6 +83,13 @@ public sealed unsafe class GameWindow : IDisposable
         FollowFocus(stage.Input);
         stage.Step(lastFrame == default ? 0 : Math.Min(LongestStep, (started - lastFrame).TotalSeconds));
         lastFrame = started;
+        if (stage.ScreenName != lastScreen)
+        {
+            // A change of screen frees pictures and buffers by the megabyte.
+            lastScreen = stage.ScreenName;
+            NativeHeap.Release();
+        }
+
         if (Minimised)
         {
             SDL_WaitEventTimeout(null, IdleMilliseconds);

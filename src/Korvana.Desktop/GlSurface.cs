@@ -8,7 +8,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 64 << 20;
+    private const long TextureBudget = 32 << 20;
 
     private SKSurface? surface;
     private (int Width, int Height) size;

@@ -3,7 +3,7 @@ namespace Korvana.Engine;
 /// <summary>Pictures and skins baked at the size they are shown, within a memory budget. Used from the frame thread only.</summary>
 public sealed class ImageCache(Action<Exception> onFault) : IDisposable
 {
-    private const long LeastBudget = 48 << 20;
+    private const long LeastBudget = 32 << 20;
     private const int LargestSide = 8192;
 
     private readonly Dictionary<(object Source, int Width, int Height), Entry> entries = [];

@@ -54,6 +54,17 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void Fighters_read_at_once_come_each_once_and_a_missing_code_is_left_out()
+    {
+        var read = Main.FindFighters([46, 147, 46, 99_999, 1]);
+
+        Assert.Equal([(1, "Corvin Ash", 4), (46, "Kid Tavin", 3), (147, "Seer Ilume", 6)],
+            read.Values.Select(fighter => (fighter.Code, fighter.Name, fighter.Rarity)).Order());
+        Assert.Empty(Main.FindFighters([]));
+        Assert.Null(Main.FindFighter(99_999));
+    }
+
+    [Fact]
     public void Sums_stop_at_the_limits_and_an_oversized_coin_balance_reads_as_two_billion()
     {
         game.Arrange(saves => saves.Main.Grant(Goods.TamGold(long.MaxValue), Goods.Item(Energy, long.MaxValue), Goods.Ruvels(-101)));

@@ -33,8 +33,9 @@ public sealed record OfferPreview(
 
     private static OfferPreview OfDraw(Offer offer, FighterDraw draw, SaveFile file)
     {
+        var catalogue = file.FindFighters(draw.Pool.Odds.Select(entry => entry.Code));
         var fighters = (from entry in draw.Pool.Odds
-                        let fighter = file.FindFighter(entry.Code)
+                        let fighter = catalogue.GetValueOrDefault(entry.Code)
                         where fighter is not null
                         orderby fighter.Rarity descending
                         select (Fighter: fighter, entry.Chance)).ToList();

@@ -3,21 +3,22 @@ namespace Korvana.Game.Core;
 /// <summary>Reading the catalogue. <c>Find</c> gives null for a missing row; <c>Load</c> refuses the action.</summary>
 public static class CatalogueSaves
 {
-    public static CatalogueFighter? FindFighter(this SaveFile file, int code) => file.One(
-        $"SELECT * FROM {file["Quorin_List"]} JOIN {file["PersonagemRank"]} USING (Rank_Cod) WHERE Quorin_Cod = {code}",
-        row => new CatalogueFighter(
-            code,
-            row.Text("Quorin_nome"),
-            row.Int("Rank_Cod"),
-            row.Text("Rank_Nome"),
-            new Stats(
-                row.Long("Quorin_ataque_ini"), row.Long("Quorin_defesa_ini"), row.Long("Quorin_hp_ini"),
-                row.Long("Quorin_ki_ini"), row.Long("Quorin_poder_luta_ini")),
-            row.Int("Quorin_Hab1"),
-            [row.Int("Quorin_Hab2"), row.Int("Quorin_Hab3"), row.Int("Quorin_Forma2"), row.Int("Quorin_Forma3")],
-            [row.Int("Quorin_Hab4"), row.Int("Quorin_FormaInicial"), row.Int("Quorin_Forma5")],
-            row.Int("Quorin_Forma1"),
-            row.Int("Quorin_Forma4")));
+    public static CatalogueFighter? FindFighter(this SaveFile file, int code) => file.FindFighters([code]).GetValueOrDefault(code);
+
+    /// <summary>The catalogue's fighters of those codes, read at once; a code without a row is left out.</summary>
+    public static Dictionary<int, CatalogueFighter> FindFighters(this SaveFile file, IEnumerable<int> codes)
+    {
+        var found = new Dictionary<int, CatalogueFighter>();
+        var list = $"[{string.Join(",", codes.Distinct())}]";
+        foreach (var fighter in file.Query(
+            $"SELECT * FROM {file["Quorin_List"]} JOIN {file["PersonagemRank"]} USING (Rank_Cod) WHERE Quorin_Cod IN (SELECT value FROM json_each({list}))",
+            ReadFighter))
+        {
+            found[fighter.Code] = fighter;
+        }
+
+        return found;
+    }
 
     public static CatalogueFighter LoadFighter(this SaveFile file, int code) =>
         file.FindFighter(code) ?? throw new Refusal("That fighter is missing from the save file.");
@@ -64,6 +65,20 @@ public static class CatalogueSaves
     public static (string Title, string Body) GlobalText(this SaveFile file, int code) => file
         .Query($"SELECT * FROM {file["ConversaGlobal"]} WHERE Glob_Cod = {code}", row => (row.Text("Glob_Nome"), row.Text("Glob_Descricao")))
         .LastOrDefault(("", ""));
+
+    private static CatalogueFighter ReadFighter(SaveRow row) => new(
+        row.Int("Quorin_Cod"),
+        row.Text("Quorin_nome"),
+        row.Int("Rank_Cod"),
+        row.Text("Rank_Nome"),
+        new Stats(
+            row.Long("Quorin_ataque_ini"), row.Long("Quorin_defesa_ini"), row.Long("Quorin_hp_ini"),
+            row.Long("Quorin_ki_ini"), row.Long("Quorin_poder_luta_ini")),
+        row.Int("Quorin_Hab1"),
+        [row.Int("Quorin_Hab2"), row.Int("Quorin_Hab3"), row.Int("Quorin_Forma2"), row.Int("Quorin_Forma3")],
+        [row.Int("Quorin_Hab4"), row.Int("Quorin_FormaInicial"), row.Int("Quorin_Forma5")],
+        row.Int("Quorin_Forma1"),
+        row.Int("Quorin_Forma4"));
 
     /// <summary>The four digits in a path like "~/Cards/Card_0067.jpg".</summary>
     private static int PictureNumber(string path) => path.Length >= 17 && int.TryParse(path.AsSpan(13, 4), out var number) ? number : 0;
