@@ -64,7 +64,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>How long the last frame took to step and draw, without the wait for the display.</summary>
+    /// <summary>
+    /// How long the last frame took to step, draw and present, without the pacing wait. A software renderer does most of its
+    /// work in the present; a display that holds the present for its refresh counts that hold too.
+    /// </summary>
     public TimeSpan FrameWork { get; private set; }
 
     private bool Minimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -97,8 +100,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Show(stage);
-        FrameWork = clock.Elapsed - started;
         surface.Present();
+        FrameWork = clock.Elapsed - started;
         WaitForDisplay(started);
     }
 
