@@ -60,7 +60,7 @@ internal sealed class WindowBench : IDisposable
         yield return ("reserve", Frames(SceneFrames, frame => game.Stage.Input.Wheel(frame % 200 < 100 ? -1 : 1)));
     }
 
-    /// <summary>Opens every screen once and times it from the call to its first drawn frame.</summary>
+    /// <summary>Opens every screen once and times it from the call to its first presented frame, without the frame's pacing wait.</summary>
     public List<(string Screen, double Ms)> BuildEveryScreen()
     {
         var builds = new List<(string, double)>();
@@ -70,8 +70,9 @@ internal sealed class WindowBench : IDisposable
             var clock = Stopwatch.StartNew();
             game.Game.Screens.Open(screen);
             game.Settle();
+            var settled = clock.Elapsed;
             window.RunFrame(game.Stage);
-            builds.Add((screen, clock.Elapsed.TotalMilliseconds));
+            builds.Add((screen, (settled + window.FrameWork).TotalMilliseconds));
             game.FailOnFault();
         }
 
