@@ -10,8 +10,6 @@ public static class DuelEffects
 {
     private const string CannotAgain = "Não consigo usar mais!";
     private const string Harvesk = "Meu Corpo não aguenta mais!";
-    private const string NewLimit = "Este é o meu novo Limite!";
-    private const string Clone = "Não posso me clonar mais!";
     private const string NoMore = "Não posso usar mais!";
 
     /// <summary>The look that the skill's body change always takes.</summary>
@@ -29,54 +27,28 @@ public static class DuelEffects
     private static readonly DispatchRow SuperFlareRow = new(382, 382, 4, CannotAgain, "Usou Super Solar Flare!");
     private static readonly DispatchRow PoseRow = new(392, 392, 3, "Minha Dança já finalizou!", "Usou Justice Pose!");
 
+    /// <summary>The codes whose skill the duel starts as the team battle does: same effect, limit, refusal and log line.</summary>
+    private static readonly int[] AsInTeamBattle =
+    [
+        115, 222, 433, 463, 502, 530, 533, 557, 567, 571, 572, 573, 577, 578, 579, 581, 582, 583, 584, 585, 586, 587, 588, 590,
+        592, 603, 604, 607, 617,
+    ];
+
     /// <summary>
     /// What the skill starts. Two rows of 591 would have run it twice for one use: it runs once, within the later limit, and
     /// says what the later row says when refused.
     /// </summary>
     public static readonly IReadOnlyDictionary<int, DispatchRow> Skill = new DispatchRow[]
     {
-        BodyChangeRow, HealingRow, TransformRow, SeedRow, AbsorberRow,
-        new(222, 222, 3, CannotAgain, "Usou Hypnosis Technique!"),
-        NightmareRow, HarveskRow,
+        BodyChangeRow, HealingRow, TransformRow, SeedRow, AbsorberRow, NightmareRow, HarveskRow, RegenerationRow, FlareRow,
+        SuperFlareRow, PoseRow,
         new(602, 602, 3, Harvesk, "Usou Harvesk!"),
         new(375, 375, 3, Harvesk, "Usou Dark Harvesk!"),
-        RegenerationRow, FlareRow,
-        new(617, 617, 3, CannotAgain, "Usou Super Solar Flare!"),
-        SuperFlareRow, PoseRow,
-        new(463, 571, 1, CannotAgain, "Usou Oracle Visison!"),
-        new(573, 573, 1, "Já alcancei meu limite máximo!", "Usou Full power!"),
         new(574, 574, 3, "Minha Fúria está completa!", "Usou Berrintt"),
-        new(607, 607, 3, "Minha Fúria está completa!", "Usou Tavinuuu"),
-        new(577, 577, 1, "Já estou no meu limite Máximo!", "Usou Power Limit"),
-        new(578, 578, 1, "Já estou no meu limite de Dremmar!", "Usou Dremmar Soul"),
-        new(579, 579, 2, "Não preciso usar mais!", "Usou Fruta do Poder"),
-        new(603, 603, 2, "Não preciso usar mais!", "Usou protect the future"),
-        new(572, 572, 3, "A Lumvira já está pronta!", "Usou Give my energy"),
-        new(581, 581, 3, "Ele já está assutado demais!", "Usou Rugido!"),
-        new(433, 433, 1, "Se Sacrificar pelos outros, gosto como isso é Humano!", "Concentrate All Energy!"),
-        new(582, 582, 1, "Todos vão saber que sou o melhor :)", "Usou Number 01!"),
-        new(583, 583, 3, "A pose já está finalizada!", "Usou Fighting Pose!"),
-        new(584, 584, 1, "Não posso gastar mais minha energia!", "Usou Ki Transfer!"),
-        new(585, 585, 1, "Já concentrei meu ataque!", "Usou Hi Tension!"),
-        new(586, 586, 3, "Já concentrei minha Técnica Especial!", "Usou Power Up!"),
-        new(604, 604, 3, "Meu coração já está pura maldade!", "Usou Ki Dark!"),
-        new(533, 533, 1, NewLimit, "Usou Ultra full power!"),
         new(591, 591, 2, NoMore, "Usou Dark Magic!"),
-        new(592, 592, 1, "Está controlado totalmente!", "Usou Time Breaker!"),
-        new(557, 557, 1, NewLimit, "Usou 100% full power!"),
-        new(567, 567, 2, NewLimit, "Usou Giga Boost!"),
-        new(530, 530, 3, "Meu corpo não aguenta mais!", "Usou super harvesk!"),
-        new(502, 502, 2, "Meu corpo está pura rocha!", "Usou Guard UP!"),
-        new(587, 587, 1, Clone, "Usou Multti Form!"),
-
-        // Its own effect was never written: it makes the same double as 587.
-        new(588, 587, 1, Clone, "Usou tri Form!"),
         new(589, 589, 1, "Já estou preparado para a batalha!", "Usou False Courage"),
-        new(590, 590, 3, "Já é o suficiiente!", "Usou Sexy Turn!"),
         new(580, 580, 3, "Ele já está sob meu controle!", "Usou wendrosk!"),
-        new(115, 115, 1, "Chegou seu fim, seu inseto!", "Usou Super Ardmon!"),
-        new(571, 571, 1, CannotAgain, "Usou Divination!"),
-    }.ToDictionary(row => row.Code);
+    }.Concat(AsInTeamBattle.Select(code => EffectDispatch.Table[code])).ToDictionary(row => row.Code);
 
     /// <summary>What the special starts.</summary>
     public static readonly IReadOnlyDictionary<int, DispatchRow> Special = new DispatchRow[]
