@@ -100,13 +100,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Show(stage);
-        surface.Present();
         FrameWork = clock.Elapsed - started;
         WaitForDisplay(started);
     }
 
-    /// <summary>Draws the stage as it stands, without stepping it or showing the result.</summary>
-    public void Show(Stage stage) => surface.Draw(stage.Renderer.Draw);
+    /// <summary>
+    /// Draws the stage as it stands and presents it, without stepping it. A frame that is drawn and never presented
+    /// leaves a software renderer's work queued, by the megabyte.
+    /// </summary>
+    public void Show(Stage stage)
+    {
+        surface.Draw(stage.Renderer.Draw);
+        surface.Present();
+    }
 
     public void Dispose()
     {

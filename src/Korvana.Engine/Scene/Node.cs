@@ -173,9 +173,10 @@ public class Node : IEnumerable<Node>
             canvas.ClipRect(Area);
         }
 
-        foreach (var child in Active)
+        var active = Active;
+        for (var i = 0; i < active.Count; i++)
         {
-            child.DrawTree(painter);
+            active[i].DrawTree(painter);
         }
 
         DrawOver(painter);
@@ -197,9 +198,11 @@ public class Node : IEnumerable<Node>
 
     protected virtual void Arrange()
     {
-        foreach (var child in Active)
+        // Runs every frame for every node: a loop by index allocates nothing.
+        var active = Active;
+        for (var i = 0; i < active.Count; i++)
         {
-            if (child.Visible)
+            if (active[i] is { Visible: true } child)
             {
                 child.Place(SKRect.Create(child.X, child.Y, child.Width ?? Frame.Width - child.X, child.Height ?? Frame.Height - child.Y));
             }

@@ -11,6 +11,7 @@ internal sealed class WindowBench : IDisposable
     private const int FightersInCatalogue = 600;
     private const int WarmBattles = 20;
     private const int SceneFrames = 240;
+    private const int SettlingFrames = 30;
     private const int DrawnBattles = 10;
 
     private readonly Driver game = new Driver().LoggedIn(saves =>
@@ -125,16 +126,22 @@ internal sealed class WindowBench : IDisposable
         game.Stage.Input.KeyDown(key);
     }
 
-    /// <summary>Runs the window for that many frames and gives the time that each took to step and draw.</summary>
+    /// <summary>
+    /// Runs the window for that many frames and gives the time that each took to step, draw and present. The first half
+    /// second of a scene, while its pictures come in, is run first and not counted: the screen's build is timed on its own.
+    /// </summary>
     private List<double> Frames(int count, Action<int>? act = null)
     {
         var frames = new List<double>(count);
-        for (var frame = 0; frame < count; frame++)
+        for (var frame = -SettlingFrames; frame < count; frame++)
         {
-            act?.Invoke(frame);
+            act?.Invoke(frame + SettlingFrames);
             window.RunFrame(game.Stage);
             game.FailOnFault();
-            frames.Add(window.FrameWork.TotalMilliseconds);
+            if (frame >= 0)
+            {
+                frames.Add(window.FrameWork.TotalMilliseconds);
+            }
         }
 
         return frames;
