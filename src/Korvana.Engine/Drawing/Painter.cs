@@ -3,7 +3,11 @@ namespace Korvana.Engine;
 /// <summary>What a node draws with: the canvas in the node's own units, and baked images of pictures and skins.</summary>
 /// <param name="pixelScale">Pixels per unit of the stage.</param>
 /// <param name="complete">Wait for every picture, as a screenshot must, instead of leaving out those that are still baking.</param>
-public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache images, float pixelScale, bool complete)
+/// <param name="covered">
+/// The frame is hidden behind the curtain of a new screen, so skins bake in the background as pictures do; otherwise a
+/// skin is baked at once, lest a panel that opens show for a frame without its face.
+/// </param>
+public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache images, float pixelScale, bool complete, bool covered = false)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -21,7 +25,7 @@ public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache
     {
         var (width, height) = (MathF.Round(area.Width), MathF.Round(area.Height));
         var bounds = SKRect.Inflate(SKRect.Create(width, height), skin.Margin, skin.Margin);
-        var image = images.Get(skin, () => new Picture(bounds, to => skin.Paint(to, width, height)), Pixels(bounds.Size), wait: true);
+        var image = images.Get(skin, () => new Picture(bounds, to => skin.Paint(to, width, height)), Pixels(bounds.Size), wait: complete || !covered);
         bounds.Offset(area.Location);
         Draw(image, bounds, default);
     }
@@ -49,8 +53,9 @@ public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache
         }
 
         using var filter = tint.Alpha > 0 ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcATop) : null;
-        using var paint = new SKPaint { Color = SKColors.White.Opacity(Opacity), ColorFilter = filter };
-        Canvas.DrawImage(image, target, Smooth, paint);
+        using var lease = Paints.Lend(colour: SKColors.White.Opacity(Opacity));
+        lease.Paint.ColorFilter = filter;
+        Canvas.DrawImage(image, target, Smooth, lease.Paint);
         return true;
     }
 }

@@ -5,29 +5,23 @@ public static class Painting
 {
     public static void Fill(this SKCanvas canvas, Shape shape, SKColor colour, float opacity = 1)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = colour.Opacity(opacity) };
-        canvas.Draw(shape, paint);
+        using var lease = Paints.Lend(antialias: true, colour.Opacity(opacity));
+        canvas.Draw(shape, lease.Paint);
     }
 
     public static void Fill(this SKCanvas canvas, SKRect area, SKColor colour, float opacity = 1)
     {
-        using var paint = new SKPaint { Color = colour.Opacity(opacity) };
-        canvas.DrawRect(area, paint);
+        using var lease = Paints.Lend(colour: colour.Opacity(opacity));
+        canvas.DrawRect(area, lease.Paint);
     }
 
     public static void Stroke(this SKCanvas canvas, Shape shape, SKColor colour, float width, float opacity = 1, float blur = 0)
     {
         using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = colour.Opacity(opacity),
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-            MaskFilter = softness,
-        };
+        using var lease = Paints.Lend(antialias: true, colour.Opacity(opacity));
+        var paint = lease.Paint;
+        (paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap, paint.MaskFilter) =
+            (SKPaintStyle.Stroke, width, SKStrokeJoin.Round, SKStrokeCap.Round, softness);
         canvas.Draw(shape, paint);
     }
 
@@ -75,16 +69,18 @@ public static class Painting
     public static CanvasScope Layer(this SKCanvas canvas, float opacity = 1, float blur = 0, SKRect? bounds = null)
     {
         using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur, blur) : null;
-        using var paint = new SKPaint { Color = SKColors.White.Opacity(opacity), ImageFilter = filter };
-        return new CanvasScope(canvas, bounds is { } area ? canvas.SaveLayer(area, paint) : canvas.SaveLayer(paint));
+        using var lease = Paints.Lend(colour: SKColors.White.Opacity(opacity));
+        lease.Paint.ImageFilter = filter;
+        return new CanvasScope(canvas, bounds is { } area ? canvas.SaveLayer(area, lease.Paint) : canvas.SaveLayer(lease.Paint));
     }
 
     private static void Shade(this SKCanvas canvas, Shape shape, SKShader shader)
     {
         using (shader)
         {
-            using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-            canvas.Draw(shape, paint);
+            using var lease = Paints.Lend(antialias: true, SKColors.Black);
+            lease.Paint.Shader = shader;
+            canvas.Draw(shape, lease.Paint);
         }
     }
 

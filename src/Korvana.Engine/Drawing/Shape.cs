@@ -6,6 +6,9 @@ namespace Korvana.Engine;
 /// </summary>
 public sealed class Shape
 {
+    [ThreadStatic]
+    private static SKPathBuilder? spareBuilder;
+
     private readonly Contour[] contours;
 
     private Shape(Contour[] contours) => this.contours = contours;
@@ -93,7 +96,9 @@ public sealed class Shape
 
     public SKPath ToPath()
     {
-        using var builder = new SKPathBuilder();
+        // One builder a thread serves every shape: a native object fewer for the collector each time.
+        var builder = spareBuilder ??= new SKPathBuilder();
+        builder.Reset();
         foreach (var (points, orders, closed) in contours)
         {
             builder.MoveTo(points[0]);

@@ -11,7 +11,9 @@ public sealed class TextLine(SKTextBlob? glyphs, TextStyle style, float width) :
         }
 
         x -= align switch { SKTextAlign.Left => 0, SKTextAlign.Center => width / 2, _ => width };
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = style.Edge, StrokeJoin = SKStrokeJoin.Round };
+        using var lease = Paints.Lend(antialias: true);
+        var paint = lease.Paint;
+        (paint.StrokeWidth, paint.StrokeJoin) = (style.Edge, SKStrokeJoin.Round);
         if (style.Edge > 0)
         {
             (paint.Color, paint.Style) = (style.EdgeColour.Opacity(opacity), SKPaintStyle.Stroke);

@@ -33,7 +33,7 @@ public sealed class StageRenderer : IDisposable
     public void Draw(SKCanvas canvas, int width, int height)
     {
         hasWindow = true;
-        Draw(stage.Root, canvas, width, height, complete: false);
+        Draw(stage.Root, canvas, width, height, complete: false, covered: curtain >= 1);
         if (curtain > 0)
         {
             picturesReady |= images.Pending == 0;
@@ -43,7 +43,7 @@ public sealed class StageRenderer : IDisposable
         if (stage.Loading is { PicturesToBake: null } load)
         {
             using var nowhere = new SKNoDrawCanvas(width, height);
-            Draw(load.Screen.View, nowhere, width, height, complete: false);
+            Draw(load.Screen.View, nowhere, width, height, complete: false, covered: true);
             load.PicturesToBake = images.Pending;
         }
 
@@ -78,7 +78,7 @@ public sealed class StageRenderer : IDisposable
         }
     }
 
-    private void Draw(Node root, SKCanvas canvas, int width, int height, bool complete)
+    private void Draw(Node root, SKCanvas canvas, int width, int height, bool complete, bool covered = false)
     {
         var fit = Fit(width, height);
         canvas.Clear(Background);
@@ -88,7 +88,7 @@ public sealed class StageRenderer : IDisposable
         stage.Guard(() =>
         {
             root.Place(Stage.Area);
-            root.DrawTree(new Painter(canvas, stage.Resources, images, fit.ScaleX, complete));
+            root.DrawTree(new Painter(canvas, stage.Resources, images, fit.ScaleX, complete, covered));
         });
     }
 }

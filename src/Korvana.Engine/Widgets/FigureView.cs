@@ -68,8 +68,8 @@ public class FigureView : Node
 
         if (Shadow)
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = Colours.Rgb(0x2a1245).Opacity(.35f * painter.Opacity) };
-            painter.Canvas.DrawOval(0, -2 * scale, Math.Clamp(figure.Bounds.Width * .36f, 50, 100) * scale, 12 * scale, paint);
+            using var lease = Paints.Lend(antialias: true, Colours.Rgb(0x2a1245).Opacity(.35f * painter.Opacity));
+            painter.Canvas.DrawOval(0, -2 * scale, Math.Clamp(figure.Bounds.Width * .36f, 50, 100) * scale, 12 * scale, lease.Paint);
         }
 
         // Until a new pose is baked, the last one stays.

@@ -1,11 +1,14 @@
 namespace Korvana.Game.Acquisition;
 
+/// <summary>A fighter who can come out of an offer, and the chance of it.</summary>
+public sealed record Prospect(CatalogueFighter Fighter, double Chance);
+
 /// <summary>An offer as the player sees it before the press.</summary>
 /// <param name="Fighters">Those who can come out, rarest first.</param>
 /// <param name="Gives">Up to four tiles that sum the prize up.</param>
 public sealed record OfferPreview(
     Offer Offer,
-    IReadOnlyList<(CatalogueFighter Fighter, double Chance)> Fighters,
+    IReadOnlyList<Prospect> Fighters,
     IReadOnlyList<Reward> Gives,
     string Summary)
 {
@@ -15,7 +18,7 @@ public sealed record OfferPreview(
     {
         FighterDraw draw => OfDraw(offer, draw, file),
         FixedFighter one when file.FindFighter(one.Code) is { } fighter =>
-            new(offer, [(fighter, 1)], [.. Moves(fighter, file)], $"{fighter.Name} joins your reserve."),
+            new(offer, [new Prospect(fighter, 1)], [.. Moves(fighter, file)], $"{fighter.Name} joins your reserve."),
         Boost boost => new(offer, [], boost.Gains, "For each fighter in slots 1 to 3."),
         ItemDraw draw =>
             new(offer, [], [Reward.Gain("gift", "Of one item", draw.Amount)], $"One of {draw.Pool.Odds.Count()} items, by chance."),
@@ -38,7 +41,7 @@ public sealed record OfferPreview(
                         let fighter = catalogue.GetValueOrDefault(entry.Code)
                         where fighter is not null
                         orderby fighter.Rarity descending
-                        select (Fighter: fighter, entry.Chance)).ToList();
+                        select new Prospect(fighter, entry.Chance)).ToList();
 
         // Rarities that find no tile of their own share the last.
         var tiles = OfferDetails.Tiles - draw.Bonus.Length;
