@@ -70,8 +70,14 @@ public static class Bench
         }
 
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / MegaByte);
-        var broken = Bounds.Where(bound => figures[bound.Name] > bound.Most).ToList();
-        broken.ForEach(bound => Console.Error.WriteLine($"{bound.Name} is over {bound.Most}"));
+        // A bound on frames holds for each scene as well as for all of them together.
+        var broken = (from figure in figures
+                      from bound in Bounds
+                      where figure.Key == bound.Name || figure.Key.EndsWith($"_{bound.Name}", StringComparison.Ordinal)
+                      where bound.Name.StartsWith("frame_", StringComparison.Ordinal) || figure.Key == bound.Name
+                      where figure.Value > bound.Most
+                      select (figure.Key, bound.Most)).ToList();
+        broken.ForEach(over => Console.Error.WriteLine($"{over.Key} is over {over.Most}"));
         return broken is [] || report ? 0 : 1;
     }
 

@@ -88,7 +88,9 @@ internal sealed class WindowBench : IDisposable
         {
             // A few battles are drawn throughout, the rest only at their end, so that five hundred take minutes, not hours.
             drawEveryStep = battle <= DrawnBattles;
+            // The window sees the hub between battles, as a player's does, and tidies up at each change of screen.
             game.Open(Telas.Principal);
+            window.RunFrame(game.Stage);
             game.StartBattle();
             game.Fight();
             window.RunFrame(game.Stage);
