@@ -6,6 +6,7 @@ namespace Korvana.Art.Effects;
 /// <summary>
 /// An outline that is drawn many times a frame. A convex one is cheap as it is; any other would be rasterised anew
 /// on every draw, so it is kept as a few colourless masks, of which the one nearest to its size on screen is stretched.
+/// The first mask is made at once; the others bake in the background while the nearest one stands in.
 /// </summary>
 internal sealed class Stamp
 {
@@ -14,7 +15,7 @@ internal sealed class Stamp
     private const float EdgePixels = 6;
     private const int Margin = 4;
 
-    private readonly ConcurrentDictionary<(int Width, int Height, bool Edged), SKImage> masks = new();
+    private readonly ConcurrentDictionary<(int Width, int Height, bool Edged), Task<SKImage>> masks = new();
     private readonly Shape shape;
     private readonly SKRect bounds;
 
@@ -32,10 +33,28 @@ internal sealed class Stamp
     /// <summary>The mask to show at so many pixels to the unit, and what it covers in the outline's units.</summary>
     public (SKImage Image, SKRect Area) Mask(float across, float down, bool edged)
     {
-        var (width, height) = (Side(across * bounds.Width), Side(down * bounds.Height));
-        var area = SKRect.Inflate(bounds, Margin * bounds.Width / width, Margin * bounds.Height / height);
-        return (masks.GetOrAdd((width, height, edged), Bake), area);
+        var wanted = (Width: Side(across * bounds.Width), Height: Side(down * bounds.Height), Edged: edged);
+        if (!masks.TryGetValue(wanted, out var bake) || !bake.IsCompletedSuccessfully)
+        {
+            var standIn = Nearest(wanted);
+            bake = masks.GetOrAdd(wanted, key => standIn is null ? Task.FromResult(Bake(key)) : Task.Run(() => Bake(key)));
+            if (!bake.IsCompletedSuccessfully && standIn is { } nearest)
+            {
+                return (nearest.Image, Covered(nearest.Width, nearest.Height));
+            }
+        }
+
+        return (bake.Result, Covered(wanted.Width, wanted.Height));
     }
+
+    /// <summary>What a mask of that size covers in the outline's units, its margin included.</summary>
+    private SKRect Covered(int width, int height) => SKRect.Inflate(bounds, Margin * bounds.Width / width, Margin * bounds.Height / height);
+
+    /// <summary>Of the masks already made with or without the edge, the one closest in size.</summary>
+    private (int Width, int Height, SKImage Image)? Nearest((int Width, int Height, bool Edged) wanted) =>
+        masks.Where(pair => pair.Key.Edged == wanted.Edged && pair.Value.IsCompletedSuccessfully)
+            .Select(pair => ((int Width, int Height, SKImage Image)?)(pair.Key.Width, pair.Key.Height, pair.Value.Result))
+            .MinBy(mask => Math.Abs(Math.Log2((double)mask!.Value.Width / wanted.Width)) + Math.Abs(Math.Log2((double)mask.Value.Height / wanted.Height)));
 
     private static int Side(float pixels) =>
         (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)(pixels * .9f)), SmallestMask, LargestMask);
