@@ -73,8 +73,8 @@ public static class Bench
         // A bound on frames holds for each scene as well as for all of them together.
         var broken = (from figure in figures
                       from bound in Bounds
-                      where figure.Key == bound.Name || figure.Key.EndsWith($"_{bound.Name}", StringComparison.Ordinal)
-                      where bound.Name.StartsWith("frame_", StringComparison.Ordinal) || figure.Key == bound.Name
+                      let sceneFrames = bound.Name.StartsWith("frame_", StringComparison.Ordinal)
+                      where figure.Key == bound.Name || (sceneFrames && figure.Key.EndsWith($"_{bound.Name}", StringComparison.Ordinal))
                       where figure.Value > bound.Most
                       select (figure.Key, bound.Most)).ToList();
         broken.ForEach(over => Console.Error.WriteLine($"{over.Key} is over {over.Most}"));
