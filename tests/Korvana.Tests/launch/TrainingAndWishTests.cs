@@ -23,6 +23,45 @@ public class TrainingAndWishTests
         Assert.Equal(1, game.Game.Preferences.Get("qtdeMuscle"));
     }
 
+    [Fact]
+    public void Each_tower_fight_won_offers_one_of_three_prizes_back_at_its_tower()
+    {
+        using var game = LaunchRig.Start(file => file.SetItem(74, 3));
+        Launch();
+        game.FightAndReturn(flee: true);
+        Assert.False(game.Sight.CanPress("item01"));
+
+        Launch();
+        game.Session.Dados_Batalha._Inimigo = game.Foe() with { HP = 1 };
+        game.Settle();
+        game.Fight();
+        game.Go("repetirTirsen");
+        game.Fight();
+        game.Go("voltarMapa");
+        game.Expect("1 more wait");
+
+        var (before, tickets, energy) = (game.Stored(), Held(TournamentRules.TournamentTicket), Held(TournamentPrizes.VillainEnergy));
+        game.Press("premioRank02");
+        game.Press("OK");
+        game.Press("item02");
+        game.Press("OK");
+        Assert.False(game.Sight.CanPress("item01"));
+        var after = game.Stored();
+        Assert.Equal((before.Ruvels + 10_000, before.TamSilver + 30, before.TamGold + 2), (after.Ruvels, after.TamSilver, after.TamGold));
+        Assert.Equal((tickets + 1, energy), (Held(TournamentRules.TournamentTicket), Held(TournamentPrizes.VillainEnergy)));
+
+        game.Open(Telas.Treino_Nimbrel);
+        Assert.False(game.Sight.CanPress("item01"));
+
+        int Held(int item) => game.Saves.Main.carregarItens(item);
+
+        void Launch()
+        {
+            game.Open(Telas.Treino_Tirsen);
+            game.Press("TreinoTirsen");
+        }
+    }
+
     [Theory]
     [InlineData(Telas.Treino_Tirsen, 74, 501, 500)]
     [InlineData(Telas.Treino_Nimbrel, 71, 500, 500)]

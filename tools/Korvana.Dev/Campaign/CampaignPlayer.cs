@@ -203,6 +203,12 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     {
         for (var steps = 0; game.Screen != Telas.Principal; steps++)
         {
+            // A won tower fight offers its prizes first; a player takes the purse.
+            if (game.Sight.CanPress("premioRank02"))
+            {
+                game.Press("premioRank02");
+            }
+
             // A notice may stand over the way back.
             if (game.Sight.CanPress("Fechar") && !game.Sight.CanPress("entrarInicio"))
             {

@@ -9,7 +9,12 @@ public sealed class TowerView : BoardFrame
         TopBar.Add(new Balance(Goods.Item(tower.Ticket), () => qtdeItem).Sized(156)).Name = "itemTorneio";
         Points.Hide();
         Add(Taunt);
+        AddRange([Prizes, Taken]);
     }
+
+    public TowerPrizePanel Prizes { get; } = new();
+
+    public ResultPanel Taken { get; } = new();
 
     /// <summary>The tickets, as read when the screen loaded.</summary>
     public int qtdeItem { get; set; }

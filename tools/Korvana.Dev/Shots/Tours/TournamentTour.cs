@@ -2,7 +2,7 @@ using Korvana.Game.Launch;
 
 namespace Korvana.Dev;
 
-/// <summary>The tournament's pages, a taunt, a prize, the universe arena in a run, the raid's boss and capture, and a wish.</summary>
+/// <summary>The tournament's pages, a taunt, a prize, a tower's prize, the universe arena in a run, the raid's boss and capture, and a wish.</summary>
 public sealed class TournamentTour : ITour
 {
     public void Walk(Driver game, Action<string> shoot)
@@ -26,6 +26,12 @@ public sealed class TournamentTour : ITour
         game.Press("chamarLutaTorneio01");
         Shoot("Tournament_Taunt");
         game.Settle();
+
+        game.Session.Mode.TowerPrizes[Telas.Treino_Tirsen] = 2;
+        game.Open(Telas.Treino_Tirsen);
+        Shoot("Tower_Prize");
+        game.Press("item02");
+        Shoot("Tower_Taken");
 
         game.Arrange(saves => saves.Main.SetItem(TournamentRules.ArenaTicket, 1));
         game.Open(Telas.Torneio);

@@ -38,12 +38,20 @@ public sealed class ModeState
     /// <summary>Wins since the patroller's last challenge.</summary>
     public int somandoPatroller { get; set; }
 
+    /// <summary>Prizes waiting on each training tower's screen, one for each of its fights won.</summary>
+    public Dictionary<string, int> TowerPrizes { get; } = [];
+
     public bool IsInfinity => tipoResultadoBattle == BattleMode.Infinity;
 
     /// <summary>Notes a win for the screen that the battle returns to. Every ending of the infinity battle is one.</summary>
     public void Won(string linkMapa)
     {
         ganhouBattleInfinity |= IsInfinity;
+        if (tipoResultadoBattle == BattleMode.Training && linkMapa is Telas.Treino_Torre or Telas.Treino_Tirsen or Telas.Treino_Nimbrel)
+        {
+            TowerPrizes[linkMapa] = TowerPrizes.GetValueOrDefault(linkMapa) + 1;
+        }
+
         tipoResultadoBattle = (linkMapa, tipoResultadoBattle) switch
         {
             (_, BattleMode.Infinity) => BattleMode.None,

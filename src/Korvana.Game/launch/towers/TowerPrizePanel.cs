@@ -1,0 +1,33 @@
+namespace Korvana.Game.Launch;
+
+/// <summary>One of a tower's prizes: what it gives, and the control that pays it.</summary>
+public sealed record TowerPrize(string Caption, Goods[] Goods, Action Take, string Operation);
+
+/// <summary>After a won tower fight, the three prizes of which the player takes one.</summary>
+public sealed class TowerPrizePanel : Dialog
+{
+    private readonly Grid choices = new(3, gap: 14, rowHeight: 300);
+
+    public TowerPrizePanel()
+        : base("Floor cleared!", width: 840)
+    {
+        Body.Add(choices);
+        Buttons.Visible = false;
+    }
+
+    /// <param name="waiting">Prizes still to take, this one among them.</param>
+    public void Offer(int waiting, IEnumerable<TowerPrize> prizes)
+    {
+        choices.Clear();
+        foreach (var prize in prizes)
+        {
+            var rewards = new RewardGrid(columns: 1);
+            rewards.Show(prize.Goods.Select(goods => (Reward)goods));
+            var card = choices.Add(new ChoiceCard());
+            card.Add(new Column(gap: 12, padding: 16) { new Label(prize.Caption, Theme.Name).Centred(), rewards });
+            card.Runs(prize.Take, prize.Operation);
+        }
+
+        Show(waiting > 1 ? $"Choose one prize for this win. {waiting - 1:N0} more wait after it." : "Choose one prize for this win.");
+    }
+}
