@@ -26,6 +26,8 @@ public sealed class ArtLibrary : IResourceSource
 
     public Sound? FindSound(string path) => First(source => source.FindSound(path));
 
+    public IEnumerable<string> EffectSamples => sources.SelectMany(source => source.EffectSamples);
+
     private T? First<T>(Func<IResourceSource, T?> find)
         where T : class => sources.Select(find).FirstOrDefault(found => found is not null);
 }

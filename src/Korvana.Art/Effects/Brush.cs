@@ -11,6 +11,7 @@ internal sealed class Brush(SKCanvas canvas, SKColor colour) : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKPaint tint = new();
     private readonly float pixelsPerUnit = new SKPoint(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length;
+    private readonly bool onGraphicsCard = canvas.Context is not null;
 
     public SKColor Main { get; } = colour;
 
@@ -60,8 +61,17 @@ internal sealed class Brush(SKCanvas canvas, SKColor colour) : IDisposable
         }
     }
 
-    public void Glow(SKPoint at, float width, float height, SKColor light) =>
-        Tinted(Halo, new SKRect(at.X - width, at.Y - height, at.X + width, at.Y + height), light);
+    public void Glow(SKPoint at, float width, float height, SKColor light)
+    {
+        if (onGraphicsCard)
+        {
+            Tinted(Halo, new SKRect(at.X - width, at.Y - height, at.X + width, at.Y + height), light);
+        }
+        else
+        {
+            canvas.Glow(at.X, at.Y, width, light, 1, height);
+        }
+    }
 
     /// <summary>Fills a polygon, which should be convex to be cheap.</summary>
     public void Polygon(SKColor ink, params SKPoint[] corners)
@@ -97,6 +107,12 @@ internal sealed class Brush(SKCanvas canvas, SKColor colour) : IDisposable
 
     private void Masked(Stamp stamp, float width, float height, SKColor ink, bool edged)
     {
+        if (!onGraphicsCard)
+        {
+            stamp.Fill(canvas, Ink(ink), width * pixelsPerUnit, height * pixelsPerUnit, edged);
+            return;
+        }
+
         var (mask, area) = stamp.Mask(width * pixelsPerUnit, height * pixelsPerUnit, edged);
         Tinted(mask, area, ink);
     }

@@ -1,7 +1,7 @@
 namespace Korvana.Art.Effects;
 
 /// <summary>The effects of skills, chosen by the catalogue's style, colour and power, and the fixed auras and flourishes.</summary>
-public sealed class EffectSource(ContentFolder content) : IResourceSource
+public sealed class EffectSource : IResourceSource
 {
     private const string SkillsFile = "catalogue/skills.csv";
     private const string OnField = "Habilidades/Prefabs/Habilidade_";
@@ -63,8 +63,21 @@ public sealed class EffectSource(ContentFolder content) : IResourceSource
         ["clone"] = (Missiles.Volley, Blessings.Clone),
     };
 
+    private readonly ContentFolder content;
+
+    /// <summary>The catalogue is read and the outlines are baked in the background, before the first battle asks for them.</summary>
+    public EffectSource(ContentFolder content)
+    {
+        this.content = content;
+        Task.Run(() =>
+        {
+            _ = Skills;
+            Stamps.Prepare();
+        });
+    }
+
     /// <summary>The fixed effects, then one skill of each style, thrown and kept, that the catalogue has.</summary>
-    public IEnumerable<string> Samples => Fixed.Keys.Concat(
+    public IEnumerable<string> EffectSamples => Fixed.Keys.Concat(
         Skills.DistinctBy(skill => (skill.Value["style"], skill.Value.Long("power") > 0)).Select(skill => $"{OnField}{skill.Key:0000}"));
 
     private Dictionary<int, ContentRow> Skills =>

@@ -4,14 +4,16 @@ using System.Numerics;
 namespace Korvana.Art.Effects;
 
 /// <summary>
-/// An outline that is drawn many times a frame. A convex one is cheap as it is; any other would be rasterised anew
-/// on every draw, so it is kept as a few colourless masks, of which the one nearest to its size on screen is stretched.
-/// The first mask is made at once; the others bake in the background while the nearest one stands in.
+/// An outline that is drawn many times a frame. A convex one is cheap as it is; on a graphics card any other would be
+/// rasterised anew on every draw, so it is kept as a few colourless masks, of which the one nearest to its size on screen
+/// is stretched. A mask of middle size is baked ahead; the others bake in the background while the nearest one stands in.
+/// A software canvas fills the outline itself.
 /// </summary>
 internal sealed class Stamp
 {
     private const uint SmallestMask = 16;
     private const uint LargestMask = 512;
+    private const int AheadMask = 128;
     private const float EdgePixels = 6;
     private const int Margin = 4;
 
@@ -30,6 +32,15 @@ internal sealed class Stamp
 
     public bool IsConvex { get; }
 
+    /// <summary>Bakes the masks that stand in for all others, plain and edged, on the calling thread.</summary>
+    public void Prepare()
+    {
+        foreach (var edged in (bool[])[false, true])
+        {
+            masks.GetOrAdd((AheadMask, AheadMask, edged), key => Task.FromResult(Bake(key)));
+        }
+    }
+
     /// <summary>The mask to show at so many pixels to the unit, and what it covers in the outline's units.</summary>
     public (SKImage Image, SKRect Area) Mask(float across, float down, bool edged)
     {
@@ -46,6 +57,23 @@ internal sealed class Stamp
 
         return (bake.Result, Covered(wanted.Width, wanted.Height));
     }
+
+    /// <summary>
+    /// Fills the outline itself, with its edge if asked, at so many pixels to the unit. A software canvas does this far
+    /// faster than it stretches a mask.
+    /// </summary>
+    public void Fill(SKCanvas canvas, SKPaint paint, float across, float down, bool edged)
+    {
+        if (edged)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, Edge(across * bounds.Width, down * bounds.Height) / MathF.Sqrt(across * down));
+        }
+
+        canvas.DrawPath(Path, paint);
+    }
+
+    /// <summary>The width in pixels of the edge of an outline so many pixels wide and high.</summary>
+    private static float Edge(float width, float height) => MathF.Min(EdgePixels, MathF.Min(width, height) / 9f);
 
     /// <summary>What a mask of that size covers in the outline's units, its margin included.</summary>
     private SKRect Covered(int width, int height) => SKRect.Inflate(bounds, Margin * bounds.Width / width, Margin * bounds.Height / height);
@@ -66,7 +94,7 @@ internal sealed class Stamp
         surface.Canvas.Fill(fitted, SKColors.White);
         if (mask.Edged)
         {
-            surface.Canvas.Stroke(fitted, SKColors.White, MathF.Min(EdgePixels, Math.Min(mask.Width, mask.Height) / 9f));
+            surface.Canvas.Stroke(fitted, SKColors.White, Edge(mask.Width, mask.Height));
         }
 
         return surface.Snapshot();

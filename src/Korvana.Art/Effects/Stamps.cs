@@ -41,6 +41,21 @@ internal static class Stamps
 
     public static readonly IReadOnlyList<Stamp> Bursts = [.. Enumerable.Range(1, 3).Select(Burst)];
 
+    private static readonly Stamp[] All =
+    [
+        Disc, Square, Spark, Sigil, Hexagon, Snowflake, Cross, Petal, Needle, Crescent, CrescentEdge, Chevron, Pebble, Comet, Fist,
+        Cloud, Flame, Crystal, Crag, Phantom, .. Bursts,
+    ];
+
+    /// <summary>Bakes every outline's stand-in masks, so that no effect waits for one as it first shows.</summary>
+    public static void Prepare()
+    {
+        foreach (var stamp in All)
+        {
+            stamp.Prepare();
+        }
+    }
+
     private static Stamp Burst(int seed) => new(Shapes.Poly(Enumerable.Range(0, 20).Select(i => Shapes.Polar(
         i % 2 == 0 ? float.Lerp(.65f, 1.1f, Scatter.At(seed, i)) : float.Lerp(.36f, .48f, Scatter.At(seed, i)), i * 18))));
 }

@@ -13,4 +13,7 @@ public interface IResourceSource
     IEffect? FindEffect(string path) => null;
 
     Sound? FindSound(string path) => null;
+
+    /// <summary>Effects that between them draw in every way that effects do.</summary>
+    IEnumerable<string> EffectSamples => [];
 }

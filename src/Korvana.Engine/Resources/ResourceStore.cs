@@ -21,6 +21,9 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
 
     public IEffect? Effect(string? path) => Find(effects, path, source.FindEffect);
 
+    /// <inheritdoc cref="IResourceSource.EffectSamples"/>
+    public IEnumerable<string> EffectSamples => source.EffectSamples;
+
     public Sound? Sound(string? path) => Find(sounds, path, source.FindSound);
 
     /// <summary>A long sound; only a few are kept.</summary>

@@ -5,6 +5,9 @@ public sealed class StageRenderer : IDisposable
 {
     private const double LongestCurtain = .5;
     private const double CurtainFade = .12;
+    private const int RehearsalsPerFrame = 6;
+    private static readonly SKPoint RehearsalFrom = new(320, 420);
+    private static readonly SKPoint RehearsalTo = new(960, 420);
 
     private readonly Stage stage;
     private readonly ImageCache images;
@@ -12,6 +15,7 @@ public sealed class StageRenderer : IDisposable
     private double curtainAge;
     private float curtain;
     private bool picturesReady;
+    private Queue<string>? rehearsals;
 
     internal StageRenderer(Stage stage) => (this.stage, images) = (stage, new ImageCache(stage.Report));
 
@@ -34,6 +38,11 @@ public sealed class StageRenderer : IDisposable
     {
         hasWindow = true;
         Draw(stage.Root, canvas, width, height, complete: false, covered: curtain >= 1);
+        if (curtain >= 1 && canvas.Context is not null)
+        {
+            Rehearse(canvas, width, height);
+        }
+
         if (curtain > 0)
         {
             picturesReady |= images.Pending == 0;
@@ -75,6 +84,29 @@ public sealed class StageRenderer : IDisposable
         {
             var baked = load.PicturesToBake is { } total ? 1 - (float)images.Pending / Math.Max(1, total) : 0;
             load.Progress = Math.Max(load.Progress, ScreenLoad.Ready * (hasWindow ? baked : 1));
+        }
+    }
+
+    /// <summary>
+    /// Draws a few effects where the curtain hides them. A graphics card prepares its programs for each new way of drawing
+    /// as it first meets it, which would otherwise cost the first frames of a battle's effects.
+    /// </summary>
+    private void Rehearse(SKCanvas canvas, int width, int height)
+    {
+        rehearsals ??= new(stage.Resources.EffectSamples);
+        using var restore = canvas.Saved();
+        canvas.Concat(Fit(width, height));
+        for (var done = 0; done < RehearsalsPerFrame && rehearsals.TryDequeue(out var path); done++)
+        {
+            if (stage.Resources.Effect(path) is { } effect)
+            {
+                var flight = double.IsFinite(effect.Duration) ? effect.Duration : 1;
+                stage.Guard(() =>
+                {
+                    effect.Draw(canvas, flight * .2, RehearsalFrom, RehearsalTo);
+                    effect.Draw(canvas, flight * .6, RehearsalFrom, RehearsalTo);
+                });
+            }
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class EffectTests
         });
 
     [Fact]
-    public void Every_effect_shows_and_depends_on_time_alone() => Assert.All(Shipped.Samples, path =>
+    public void Every_effect_shows_and_depends_on_time_alone() => Assert.All(Shipped.EffectSamples, path =>
     {
         var effect = Shipped.FindEffect(path)!;
         var middle = Math.Min(effect.Duration, 2) / 2;
@@ -31,7 +31,7 @@ public sealed class EffectTests
 
     [Fact]
     public void Attacks_reach_the_target_from_either_side() =>
-        Assert.All(Shipped.Samples.Select(path => Shipped.FindEffect(path)!).Where(effect => effect.Travels), effect =>
+        Assert.All(Shipped.EffectSamples.Select(path => Shipped.FindEffect(path)!).Where(effect => effect.Travels), effect =>
         {
             foreach (var (from, to) in new[] { (Left, Right), (Right, Left) })
             {

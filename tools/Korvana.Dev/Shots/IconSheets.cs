@@ -30,7 +30,7 @@ public static class IconSheets
 
     private static void WriteEffects(string folder, EffectSource effects)
     {
-        foreach (var (page, paths) in effects.Samples.Chunk(StripsPerSheet).Index())
+        foreach (var (page, paths) in effects.EffectSamples.Chunk(StripsPerSheet).Index())
         {
             var file = Path.Combine(folder, $"effects-{page + 1}.png");
             ContactSheet.Save(file, Frames * FrameWidth, paths.Length * FrameHeight, canvas =>
