@@ -93,7 +93,9 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
             return;
         }
 
+        // The menu stands where the figures speak.
         chosen = choose;
+        View.Field.Hush();
         Menu.Open(heading, lines, operation);
         Play(Sounds.Click);
     }

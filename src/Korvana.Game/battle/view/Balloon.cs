@@ -13,7 +13,7 @@ public sealed class Balloon : Box
         : base(new SpeechSkin(speaker.Mirrored))
     {
         var words = new Label(text, Speech).Wrapped(middle: true).Centred();
-        var (lead, width) = (icon is null ? 0 : 34, Math.Clamp(Speech.Measure(text) + 6, 60, Widest));
+        var (lead, width) = (icon is null ? 0 : 34, WidthFor(text));
         var height = Math.Min(110, words.NaturalHeight(width)!.Value) + 2 * Padding - 6;
         Add(words.At(Padding + lead, 0, width));
         Add(new Image(icon is null ? null : Paths.Icon(icon)).At(Padding, 0, 30));
@@ -21,6 +21,14 @@ public sealed class Balloon : Box
         width += lead + 2 * Padding;
         this.At(speaker.Mirrored ? speaker.X - 90 - width : speaker.X + 10, Math.Max(112, speaker.Top.Y - height - 16), width, height);
         Animate(.18, t => Zoom = .6f + .4f * t, Ease.Pop);
+    }
+
+    /// <summary>Wide enough for the text on one line, or for lines of about even length where it takes more.</summary>
+    private static float WidthFor(string text)
+    {
+        var natural = Speech.Measure(text) + 6;
+        var lines = MathF.Ceiling(natural / Widest);
+        return Math.Clamp(lines > 1 ? natural / lines * 1.12f : natural, 60, Widest);
     }
 
     private sealed record SpeechSkin(bool TailRight) : Skin
