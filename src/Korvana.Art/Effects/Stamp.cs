@@ -35,7 +35,8 @@ internal sealed class Stamp
     /// <summary>Bakes the masks that stand in for all others, plain and edged, on the calling thread.</summary>
     public void Prepare()
     {
-        foreach (var edged in (bool[])[false, true])
+        // A convex outline is filled as it is, and needs only its edged mask.
+        foreach (var edged in IsConvex ? [true] : (bool[])[false, true])
         {
             masks.GetOrAdd((AheadMask, AheadMask, edged), key => Task.FromResult(Bake(key)));
         }
@@ -64,12 +65,20 @@ internal sealed class Stamp
     /// </summary>
     public void Fill(SKCanvas canvas, SKPaint paint, float across, float down, bool edged)
     {
-        if (edged)
+        paint.Style = SKPaintStyle.Fill;
+        if (!edged)
         {
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, Edge(across * bounds.Width, down * bounds.Height) / MathF.Sqrt(across * down));
+            canvas.DrawPath(Path, paint);
+            return;
         }
 
-        canvas.DrawPath(Path, paint);
+        // The edge is as many pixels wide on every side, however far the outline is stretched.
+        using var onScreen = new SKPath();
+        Path.Transform(canvas.TotalMatrix, onScreen);
+        using var restore = canvas.Saved();
+        canvas.ResetMatrix();
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, Edge(across * bounds.Width, down * bounds.Height));
+        canvas.DrawPath(onScreen, paint);
     }
 
     /// <summary>The width in pixels of the edge of an outline so many pixels wide and high.</summary>

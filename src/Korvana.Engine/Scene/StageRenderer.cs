@@ -93,10 +93,10 @@ public sealed class StageRenderer : IDisposable
     /// </summary>
     private void Rehearse(SKCanvas canvas, int width, int height)
     {
-        rehearsals ??= new(stage.Resources.EffectSamples);
+        stage.Guard(() => rehearsals ??= new(stage.Resources.EffectSamples));
         using var restore = canvas.Saved();
         canvas.Concat(Fit(width, height));
-        for (var done = 0; done < RehearsalsPerFrame && rehearsals.TryDequeue(out var path); done++)
+        for (var done = 0; done < RehearsalsPerFrame && rehearsals?.TryDequeue(out var path) == true; done++)
         {
             if (stage.Resources.Effect(path) is { } effect)
             {

@@ -1,4 +1,5 @@
 using Korvana.Game.Launch;
+using Microsoft.Data.Sqlite;
 
 namespace Korvana.Tests.Launch;
 
@@ -40,7 +41,19 @@ public class TrainingAndWishTests
         game.Go("voltarMapa");
         game.Expect("1 more wait");
 
+        // A prize that cannot be saved waits, and so does one left for later.
         var (before, tickets, energy) = (game.Stored(), Held(TournamentRules.TournamentTicket), Held(TournamentPrizes.VillainEnergy));
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, SaveFiles.MainName)};Pooling=False"))
+        {
+            other.Open();
+            using var held = other.BeginTransaction();
+            game.Press("premioRank02");
+            game.Press("Fechar");
+        }
+
+        Assert.True(game.Sight.CanPress("entrarInicio"));
+        game.Open(Telas.Treino_Tirsen);
+        game.Expect("1 more wait");
         game.Press("premioRank02");
         game.Press("OK");
         game.Press("item02");

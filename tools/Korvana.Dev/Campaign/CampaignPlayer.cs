@@ -203,10 +203,11 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     {
         for (var steps = 0; game.Screen != Telas.Principal; steps++)
         {
-            // A won tower fight offers its prizes first; a player takes the purse.
-            if (game.Sight.CanPress("premioRank02"))
+            // Won tower fights offer their prizes first; a player takes the purse for each.
+            while (game.Sight.CanPress("premioRank02"))
             {
                 game.Press("premioRank02");
+                game.Press("Fechar");
             }
 
             // A notice may stand over the way back.

@@ -118,6 +118,7 @@ public sealed class BattleEnd(
             return;
         }
 
+        Session.Mode.Saved(Session.Selecao.linkMapa);
         view.Victory.Show(win, Enemy, Dados._dadosItens);
         gerarRecompesas(win);
         OfferContinue(win);

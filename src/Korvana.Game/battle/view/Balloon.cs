@@ -23,12 +23,18 @@ public sealed class Balloon : Box
         Animate(.18, t => Zoom = .6f + .4f * t, Ease.Pop);
     }
 
-    /// <summary>Wide enough for the text on one line, or for lines of about even length where it takes more.</summary>
+    /// <summary>The narrowest width at which the text takes no more lines than at the widest, so that its lines are about even.</summary>
     private static float WidthFor(string text)
     {
-        var natural = Speech.Measure(text) + 6;
-        var lines = MathF.Ceiling(natural / Widest);
-        return Math.Clamp(lines > 1 ? natural / lines * 1.12f : natural, 60, Widest);
+        var lines = TextFitting.Wrap(text, Speech, Widest).Count;
+        var (narrow, wide) = (60f, MathF.Min(Widest, Speech.Measure(text) + 6));
+        while (wide - narrow > 4)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = TextFitting.Wrap(text, Speech, middle).Count > lines ? (middle, wide) : (narrow, middle);
+        }
+
+        return wide;
     }
 
     private sealed record SpeechSkin(bool TailRight) : Skin

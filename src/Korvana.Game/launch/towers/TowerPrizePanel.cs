@@ -1,19 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvana.Game.Launch;
 
 /// <summary>One of a tower's prizes: what it gives, and the control that pays it.</summary>
-public sealed record TowerPrize(string Caption, Goods[] Goods, Action Take, string Operation);
+/// <param name="Take">Names its card after itself, as a button does.</param>
+public sealed record TowerPrize(string Caption, Goods[] Goods, Action Take, [CallerArgumentExpression(nameof(Take))] string Operation = "");
 
-/// <summary>After a won tower fight, the three prizes of which the player takes one.</summary>
+/// <summary>After a won tower fight, the three prizes of which the player takes one, now or at a later visit.</summary>
 public sealed class TowerPrizePanel : Dialog
 {
     private readonly Grid choices = new(3, gap: 14, rowHeight: 300);
 
     public TowerPrizePanel()
-        : base("Floor cleared!", width: 840)
-    {
-        Body.Add(choices);
-        Buttons.Visible = false;
-    }
+        : base("Bout won!", width: 840, close: "Later") => Body.Add(choices);
 
     /// <param name="waiting">Prizes still to take, this one among them.</param>
     public void Offer(int waiting, IEnumerable<TowerPrize> prizes)

@@ -19,20 +19,20 @@ public sealed class verificaTorre(GameContext game, TowerView view, Tower tower)
 
     private static Goods TournamentTicket => Goods.Item(TournamentRules.TournamentTicket);
 
-    private int Waiting => Session.Mode.TowerPrizes.GetValueOrDefault(tower.Screen);
+    private int Waiting => Session.Mode.TrainingWins.GetValueOrDefault(tower.Screen);
 
-    /// <summary>Pays the tower's three currencies on every press; the balances shown are read again at the next screen.</summary>
-    public bool premioRank02()
+    /// <summary>Pays the tower's three currencies on every press.</summary>
+    public void premioRank02()
     {
         Log.LogInformation("Conta Atualizada!");
-        return Game.Try(() => Saves.Main.Grant(Ground.Prize));
+        Pay(Ground.Prize);
     }
 
     /// <summary>One villain energy on every press.</summary>
-    public bool item01() => Game.Try(() => Saves.Main.Grant(VillainEnergy));
+    public void item01() => Pay([VillainEnergy]);
 
     /// <summary>One tournament ticket on every press.</summary>
-    public bool item02() => Game.Try(() => Saves.Main.Grant(TournamentTicket));
+    public void item02() => Pay([TournamentTicket]);
 
     protected override void Load()
     {
@@ -58,19 +58,19 @@ public sealed class verificaTorre(GameContext game, TowerView view, Tower tower)
         {
             view.Prizes.Offer(Waiting,
             [
-                new("Purse", Ground.Prize, () => Take(premioRank02, Ground.Prize), nameof(premioRank02)),
-                new("Villain draw", [VillainEnergy], () => Take(item01, [VillainEnergy]), nameof(item01)),
-                new("Tournament", [TournamentTicket], () => Take(item02, [TournamentTicket]), nameof(item02)),
+                new("Purse", Ground.Prize, premioRank02),
+                new("Villain draw", [VillainEnergy], item01),
+                new("Tournament", [TournamentTicket], item02),
             ]);
         }
     }
 
-    /// <summary>A prize that cannot be saved keeps waiting.</summary>
-    private void Take(Func<bool> control, Goods[] prize)
+    /// <summary>Each prize paid takes one win; one that cannot be saved keeps waiting.</summary>
+    private void Pay(Goods[] prize)
     {
-        if (control())
+        if (Game.Try(() => Saves.Main.Grant(prize)))
         {
-            Session.Mode.TowerPrizes[tower.Screen] = Waiting - 1;
+            Session.Mode.TrainingWins[tower.Screen] = Math.Max(0, Waiting - 1);
             view.Prizes.Hide();
             view.Taken.Show("Prize taken", prize.Select(goods => (Reward)goods));
         }

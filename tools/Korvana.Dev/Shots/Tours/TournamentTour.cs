@@ -27,7 +27,7 @@ public sealed class TournamentTour : ITour
         Shoot("Tournament_Taunt");
         game.Settle();
 
-        game.Session.Mode.TowerPrizes[Telas.Treino_Tirsen] = 2;
+        game.Session.Mode.TrainingWins[Telas.Treino_Tirsen] = 2;
         game.Open(Telas.Treino_Tirsen);
         Shoot("Tower_Prize");
         game.Press("item02");

@@ -38,8 +38,8 @@ public sealed class ModeState
     /// <summary>Wins since the patroller's last challenge.</summary>
     public int somandoPatroller { get; set; }
 
-    /// <summary>Prizes waiting on each training tower's screen, one for each of its fights won.</summary>
-    public Dictionary<string, int> TowerPrizes { get; } = [];
+    /// <summary>Training fights won and saved, by the screen that they return to, until that screen pays their prizes.</summary>
+    public Dictionary<string, int> TrainingWins { get; } = [];
 
     public bool IsInfinity => tipoResultadoBattle == BattleMode.Infinity;
 
@@ -47,11 +47,6 @@ public sealed class ModeState
     public void Won(string linkMapa)
     {
         ganhouBattleInfinity |= IsInfinity;
-        if (tipoResultadoBattle == BattleMode.Training && linkMapa is Telas.Treino_Torre or Telas.Treino_Tirsen or Telas.Treino_Nimbrel)
-        {
-            TowerPrizes[linkMapa] = TowerPrizes.GetValueOrDefault(linkMapa) + 1;
-        }
-
         tipoResultadoBattle = (linkMapa, tipoResultadoBattle) switch
         {
             (_, BattleMode.Infinity) => BattleMode.None,
@@ -59,6 +54,15 @@ public sealed class ModeState
             (Telas.Torneio_Arena, BattleMode.UniverseArena) => BattleMode.UniverseArenaWon,
             _ => tipoResultadoBattle,
         };
+    }
+
+    /// <summary>Notes a win once it is saved.</summary>
+    public void Saved(string linkMapa)
+    {
+        if (tipoResultadoBattle == BattleMode.Training)
+        {
+            TrainingWins[linkMapa] = TrainingWins.GetValueOrDefault(linkMapa) + 1;
+        }
     }
 
     /// <summary>Notes a defeat or a flight, which leaves no arena prize waiting.</summary>
