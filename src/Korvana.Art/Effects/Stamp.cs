@@ -17,7 +17,8 @@ internal sealed class Stamp
     private const float EdgePixels = 6;
     private const int Margin = 4;
 
-    private readonly ConcurrentDictionary<(int Width, int Height, bool Edged), Task<SKImage>> masks = new();
+    // Each mask is made once, however many threads ask for it at the same moment.
+    private readonly ConcurrentDictionary<(int Width, int Height, bool Edged), Lazy<Task<SKImage>>> masks = new();
     private readonly Shape shape;
     private readonly SKRect bounds;
 
@@ -38,7 +39,7 @@ internal sealed class Stamp
         // A convex outline is filled as it is, and needs only its edged mask.
         foreach (var edged in IsConvex ? [true] : (bool[])[false, true])
         {
-            masks.GetOrAdd((AheadMask, AheadMask, edged), key => Task.FromResult(Bake(key)));
+            _ = masks.GetOrAdd((AheadMask, AheadMask, edged), key => new(() => Task.FromResult(Bake(key)))).Value;
         }
     }
 
@@ -46,10 +47,10 @@ internal sealed class Stamp
     public (SKImage Image, SKRect Area) Mask(float across, float down, bool edged)
     {
         var wanted = (Width: Side(across * bounds.Width), Height: Side(down * bounds.Height), Edged: edged);
-        if (!masks.TryGetValue(wanted, out var bake) || !bake.IsCompletedSuccessfully)
+        if (!masks.TryGetValue(wanted, out var made) || made.Value is not { IsCompletedSuccessfully: true } bake)
         {
             var standIn = Nearest(wanted);
-            bake = masks.GetOrAdd(wanted, key => standIn is null ? Task.FromResult(Bake(key)) : Task.Run(() => Bake(key)));
+            bake = masks.GetOrAdd(wanted, key => new(() => standIn is null ? Task.FromResult(Bake(key)) : Task.Run(() => Bake(key)))).Value;
             if (!bake.IsCompletedSuccessfully && standIn is { } nearest)
             {
                 return (nearest.Image, Covered(nearest.Width, nearest.Height));
@@ -89,8 +90,8 @@ internal sealed class Stamp
 
     /// <summary>Of the masks already made with or without the edge, the one closest in size.</summary>
     private (int Width, int Height, SKImage Image)? Nearest((int Width, int Height, bool Edged) wanted) =>
-        masks.Where(pair => pair.Key.Edged == wanted.Edged && pair.Value.IsCompletedSuccessfully)
-            .Select(pair => ((int Width, int Height, SKImage Image)?)(pair.Key.Width, pair.Key.Height, pair.Value.Result))
+        masks.Where(pair => pair.Key.Edged == wanted.Edged && pair.Value is { IsValueCreated: true, Value.IsCompletedSuccessfully: true })
+            .Select(pair => ((int Width, int Height, SKImage Image)?)(pair.Key.Width, pair.Key.Height, pair.Value.Value.Result))
             .MinBy(mask => Math.Abs(Math.Log2((double)mask!.Value.Width / wanted.Width)) + Math.Abs(Math.Log2((double)mask.Value.Height / wanted.Height)));
 
     private static int Side(float pixels) =>
