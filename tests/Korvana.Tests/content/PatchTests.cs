@@ -12,7 +12,7 @@ public sealed class PatchTests : IDisposable
         List<string> Catalogue() => [.. tables.SelectMany(table => database.Rows($"SELECT * FROM {table}"))];
         var shipped = Catalogue();
 
-        Assert.Equal(139, database.Execute(patch));
+        Assert.Equal(235, database.Execute(patch));
         Assert.Equal(shipped, Catalogue());
     }
 
@@ -23,6 +23,8 @@ public sealed class PatchTests : IDisposable
     [InlineData("Habilidades", "Hab_Cod = 367", "Hab_Poder, Hab_ConsumoKi", "0|700")]
     [InlineData("Inimigos", "Inim_Cod = 326", "Inim_FotoCampo, Inim_Ki, Inim_PontosTreino, Inim_CodItem1", "Mery Christmas|317|200000|0")]
     [InlineData("Inimigos", "Inim_Cod = 203", "Inim_Nome, Inim_PontosTreino, Inim_CodItem3", "Hesdrom|10000000|4")]
+    [InlineData("Inimigos", "Inim_Cod = 74", "Inim_Nome, Inim_ATK, Inim_CodIEquip2", "Sir Gaspar|421|40")]
+    [InlineData("Inimigos", "Inim_Cod = 651", "Inim_Nome, Inim_ATK, Inim_HP", "Usurper Snivel|2540|2080")]
     [InlineData("Quorin_List", "Quorin_Cod = 278", "Quorin_nome, Quorin_Forma1, Quorin_Hab2", "Berrin|357|341")]
     [InlineData("Quorin_List", "Quorin_Cod = 223", "Quorin_ki_ini, Quorin_Hab1, Quorin_Hab2, Quorin_Hab4", "8000|293|367|368")]
     [InlineData("Quorin_List", "Quorin_Cod = 25", "Quorin_Hab2, Quorin_Hab4, Quorin_Forma4", "397|398|19")]

@@ -5,7 +5,7 @@ namespace Korvana.Tests.Launch;
 /// <summary>The first planet's fights, from the hub's map to the saved win.</summary>
 public sealed class PlanetTests : IDisposable
 {
-    private const int Gaspar = 153;
+    private const int Gaspar = 74;
 
     private readonly Driver game = new Driver().LoggedIn(saves =>
     {
@@ -19,14 +19,6 @@ public sealed class PlanetTests : IDisposable
         {
             main.StoreSlot(slot, main.LoadSlot(slot).Fighter with { Stats = new Stats(1_000_000, 10, 1000, 50, 1500), Points = 0 });
         }
-
-        main.Execute(
-            $"""
-            UPDATE Inimigos SET Inim_ATK = 10, Inim_DEF = 0, Inim_HP = 1, Inim_PoderLuta = 70, Inim_PontosTreino = 100,
-                Inim_CodItem1 = 30, Inim_CodIEquip2 = 4, Inim_CodItem2 = 11, Inimigo_DropItemMurvat = 12,
-                Inimigo_DropItemDremmar = 13, Inimigo_DropItemBravok = 14
-            WHERE Inim_Cod = {Gaspar}
-            """);
     });
 
     private SaveFile Main => game.Saves.Main;
@@ -36,6 +28,14 @@ public sealed class PlanetTests : IDisposable
     [Fact]
     public void AFightChosenOnThePlanetIsWonAndPaidAtTheChosenDifficulty()
     {
+        // The hub brings the saved catalogue up to date as it starts, so the enemy is weakened after it.
+        game.Saves.Transact(() => Main.Execute(
+            $"""
+            UPDATE Inimigos SET Inim_ATK = 10, Inim_DEF = 0, Inim_HP = 1, Inim_PoderLuta = 70, Inim_PontosTreino = 100,
+                Inim_CodItem1 = 30, Inim_CodIEquip2 = 4, Inim_CodItem2 = 11, Inimigo_DropItemMurvat = 12,
+                Inimigo_DropItemDremmar = 13, Inimigo_DropItemBravok = 14
+            WHERE Inim_Cod = {Gaspar}
+            """));
         var levels = Main.LoadSlot(3).Fighter.Level;
         game.Press("abrirMapa");
         game.Go("viajarTerra");

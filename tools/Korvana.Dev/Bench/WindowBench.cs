@@ -46,7 +46,7 @@ internal sealed class WindowBench : IDisposable
         game.Stage.Input.KeyUp(Key.Left);
         game.Open(Telas.Principal);
 
-        game.Launch(new Fight { codInimigo = [74, 75], nomeFundoBatalha = "Batalha_011" }, session => session.Dados_Batalha._Inimigo.Ataque /= 3);
+        game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" }, session => session.Dados_Batalha._Inimigo.Ataque /= 3);
         game.AwaitTurn();
         game.Session.Inicio_Batalha.carregaEspecial = 10;
         game.Press("abrirEspeciais");

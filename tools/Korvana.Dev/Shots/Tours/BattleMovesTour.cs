@@ -7,7 +7,7 @@ public sealed class BattleMovesTour : ITour
 {
     public void Walk(Driver game, Action<string> shoot)
     {
-        game.Launch(new Fight { codInimigo = [74, 75], nomeFundoBatalha = "Batalha_011" }, session =>
+        game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" }, session =>
         {
             session.Dados_Batalha._perso[Slots.Leader].Resets = 60;
             session.Dados_Batalha._Inimigo.Ataque /= 3;

@@ -7,7 +7,7 @@ public sealed class BattleTour : ITour
 {
     public void Walk(Driver game, Action<string> shoot)
     {
-        game.Launch(new Fight { codInimigo = [74, 75], nomeFundoBatalha = "Batalha_011" });
+        game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" });
         Shoot(1, Telas.Batalha);
         game.Dice.Script(2, 5, 7, 9);
         game.Press("escolheAtaquePerso");
@@ -28,7 +28,7 @@ public sealed class BattleTour : ITour
         game.Press("fugiu");
         Shoot(.7, "Battle_Fled");
 
-        game.StartBattle(session => session.Dados_Batalha._Inimigo.Ataque = 1e15m, 83).Fight();
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.Ataque = 1e15m, 175).Fight();
         Shoot(1, "Battle_Defeat");
 
         game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, 700));

@@ -10,7 +10,7 @@ public sealed class DuelTour : ITour
     public void Walk(Driver game, Action<string> shoot)
     {
         var state = game.Session.Inicio_Batalha;
-        game.Launch(new Fight { codInimigo = [74, 75], nomeFundoBatalha = "Batalha_011" }, session =>
+        game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" }, session =>
         {
             var enemy = session.Dados_Batalha._Inimigo;
             session.Dados_Batalha._Inimigo = enemy with { HP = enemy.HP * 40 };
@@ -47,7 +47,7 @@ public sealed class DuelTour : ITour
         game.Press("voltarMapa");
         game.Settle();
 
-        game.Launch(new Fight { codInimigo = [74], nomeFundoBatalha = "Batalha_011" }, session =>
+        game.Launch(new Fight { codInimigo = [153], nomeFundoBatalha = "Batalha_011" }, session =>
             session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { Ataque = 1e15m, HP = 1e15m });
         game.FightDuel("Defend");
         Shoot(2, "Duel_Lost");
