@@ -31,6 +31,8 @@ public sealed class ContentCheckTests : IDisposable
             Break("skills", @"^(101,[^,]+),\d+,", "$1,30,") + ": Kite Palm is a blow",
             Break("skills", "^(56,[^,]+),0,", "$1,31,") + ": ",
             Break("items", "^115,", "777,") + ": there is no picture Itens/ListaMeus_Itens_777",
+            Break("enemies", @"^(60,\d+,[^,]+),\d+,", "$1,20,") + ": enemy 60 is met in the one-to-one",
+            Break("enemies", @"^(655,\d+,[^,]+),\d+,", "$1,13,") + ": enemy 655 is met in the one-to-one or the tournament arena",
             "catalogue/enemies.csv: raid: the pool has 15 entries, and its draw needs 16",
             "the duel's healing: item 69 of catalogue/items.csv is spent, but nothing drops or grants it",
         ];

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Korvana.Game.Launch;
 using Korvana.Pack;
 
 namespace Korvana.Dev;
@@ -10,6 +12,9 @@ internal static class CatalogueClaims
 
     /// <summary>The hub's data patch gives this name to two skills.</summary>
     private const string SharedSkillName = "Energy Blast";
+
+    /// <summary>The strongest that a team half-way through the story can meet ten of in a row.</summary>
+    private const double HalfWayTier = 12;
 
     private static readonly HashSet<int> EffectCodes = [.. EffectClaims.Codes];
 
@@ -64,6 +69,26 @@ internal static class CatalogueClaims
         {
             var enemies = audit.Rows(CatalogueFile.Enemies).Where(row => row.Words("place").Contains(place));
             audit.Pool($"catalogue/enemies.csv: {place}", CatalogueFile.Enemies, [.. enemies.Select(row => row.Int("code"))], draw);
+        }
+    }
+
+    /// <summary>
+    /// The one-to-one draws its line of ten from the lowest codes and the tournament arena fights a fixed ten: both are for a
+    /// team half-way through the story. A challenger stands where the rules put it.
+    /// </summary>
+    public static void HalfWayLines(Audit audit)
+    {
+        var challengers = Challenger.Hesdrom.Tiers.Select(tier => tier.First).ToHashSet();
+        var arena = ArenaRules.torneioEspecialLutadores.ToHashSet();
+        foreach (var enemy in audit.Rows(CatalogueFile.Enemies))
+        {
+            var code = enemy.Int("code");
+            if ((code <= TournamentRules.HighestOneToOne || arena.Contains(code)) && !challengers.Contains(code)
+                && double.TryParse(enemy["tier"], CultureInfo.InvariantCulture, out var tier))
+            {
+                audit.Require(tier <= HalfWayTier, enemy.Place,
+                    $"enemy {code} is met in the one-to-one or the tournament arena, which are for a team half-way through the story, so its tier is at most {HalfWayTier}");
+            }
         }
     }
 }

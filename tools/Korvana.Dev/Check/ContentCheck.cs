@@ -14,6 +14,7 @@ public static class ContentCheck
         CatalogueClaims.SkillPowers,
         CatalogueClaims.FighterMoves,
         CatalogueClaims.EnemyLists,
+        CatalogueClaims.HalfWayLines,
         EffectClaims.Carried,
         ItemClaims.Sources,
         ItemClaims.Costs,

@@ -123,6 +123,8 @@ public static class TournamentRules
     /// <summary>The lowest of each place, for a preview of a line that is yet to be drawn.</summary>
     public static int[] LowestOneToOne => [.. OneToOneRanges.Select(range => range.Least)];
 
+    public static int HighestOneToOne => OneToOneRanges.Max(range => range.Most);
+
     public static int[] torneioOneToOne(Dice dice) => [.. OneToOneRanges.Select(range => dice.Range(range.Least, range.Most + 1))];
 
     /// <summary>The universe picture: the cup and the ladder are fought for universe 1.</summary>
