@@ -36,7 +36,7 @@ public sealed class ContentCheckTests : IDisposable
             "catalogue/enemies.csv: raid: the pool has 15 entries, and its draw needs 16",
             "the duel's healing: item 69 of catalogue/items.csv is spent, but nothing drops or grants it",
         ];
-        Break("enemies", @"^(83,\d+),raid,", "$1,spare,");
+        Break("enemies", @"^(108,\d+),raid,", "$1,spare,");
         Break("enemies", @"(?<=^([^,\n]*,){5}[\d ]*)\b69\b", "0");
 
         var (exitCode, report) = Check();

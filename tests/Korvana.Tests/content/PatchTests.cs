@@ -12,7 +12,7 @@ public sealed class PatchTests : IDisposable
         List<string> Catalogue() => [.. tables.SelectMany(table => database.Rows($"SELECT * FROM {table}"))];
         var shipped = Catalogue();
 
-        Assert.Equal(235, database.Execute(patch));
+        Assert.Equal(234, database.Execute(patch));
         Assert.Equal(shipped, Catalogue());
     }
 
