@@ -104,7 +104,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
 
         int? Best(IEnumerable<Skill> moves)
         {
-            var blows = moves.Index().Where(move => move.Item.Power > MoveRules.LeastBlow && state.Affords(acting, move.Item)).ToList();
+            var blows = moves.Index().Where(move => move.Item.Strikes && state.Affords(acting, move.Item)).ToList();
             return blows.Count == 0 ? null : blows.MaxBy(move => move.Item.Power).Index + 1;
         }
 

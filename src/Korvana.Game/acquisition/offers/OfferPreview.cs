@@ -63,6 +63,6 @@ public sealed record OfferPreview(
         yield return Move("special", file.SkillOrBlank(fighter.Specials[0]));
 
         static Reward Move(string icon, Skill skill) =>
-            new(Paths.Icon(icon), skill.Name, skill.Power < SkillLine.LeastBlow ? "Effect" : $"{skill.Power}");
+            new(Paths.Icon(icon), skill.Name, skill.Power < Skill.LeastBlow ? "Effect" : $"{skill.Power}");
     }
 }

@@ -14,7 +14,7 @@ public sealed class SummoningPanel : Modal
         Panel.AddRange(
         [
             new Sunburst { Centre = chest, Colour = Violet, DegreesPerSecond = -40 },
-            new EffectView("Habilidades/Prefabs/Habilidade_KI_Dark", chest) { Scale = 1.6f },
+            new EffectView(Paths.DarkAura, chest) { Scale = 1.6f },
             new FigureView(Paths.FighterFigure(summoner)) { Scale = 1.6f, State = new FigureState(FigureFlags.magia) }.At(640, 540),
             new Label("Krovel opens the gate…", Theme.Title.Sized(38).Inked()).Centred().At(0, 580, height: 54),
             progress.At(440, 650, 400, 18),

@@ -7,9 +7,9 @@ public static class Offers
 {
     public const int RoadEnergy = 39;
     public const int FestivalLantern = 56;
-    public const int CaptureBall = 95;
+    public const int CaptureBall = ItemCodes.CaptureBall;
 
-    private const int VillainEnergy = 9;
+    private const int VillainEnergy = ItemCodes.VillainEnergy;
     private const int TimeEnergy = 76;
 
     private static readonly OfferLog GoldLog = new("Não Possui tamgolds!", "DNA ATUALIZADO: ");

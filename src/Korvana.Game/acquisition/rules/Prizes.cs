@@ -27,7 +27,7 @@ public sealed record LanternDraw(Pool Pool) : VillainDraw(Pool)
     private const int MissionPointsItem = 4;
     private const int MissionPoints = 5;
 
-    public static Goods TirsenTickets => Goods.Item(74, 2);
+    public static Goods TirsenTickets => Goods.Item(ItemCodes.TirsenTicket, 2);
 
     public override Reward[] Bonus => [TirsenTickets, Reward.Gain("flag", "Mission points", MissionPoints)];
 

@@ -9,8 +9,6 @@ public sealed record Win(IReadOnlyList<Reward> Rewards, int RuvelsBefore, int Ra
 public sealed class Vitoria(GameContext game) : BattleController(game)
 {
     private const int VipPointItem = 57;
-    private const int VipLevelItem = 0;
-    private const int AutoBattleItem = 91;
     private const int PointsPerVipLevel = 30_000;
     private const int FirstMissionItem = 100;
 
@@ -43,7 +41,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
 
         Log.LogInformation("Conta Atualizada!");
         (Dados._pontosConta, Staged.PontosTreino, State.bonusAll) = (win!.RankPoints, TrainingPoints, false);
-        (Dados.contaBattle, Dados.contaFulgam) = (Dados.contaBattle + 1, Dados.contaFulgam + 1);
+        Dados.contaBattle++;
         Session.Mode.somandoPatroller++;
         Session.Login_Menu.contadorAutomatico = Math.Max(0, Session.Login_Menu.contadorAutomatico - 1);
         if (DropsMissionItem)
@@ -119,12 +117,12 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         if (Session.Selecao.tipoContaVerifica >= 1)
         {
             items.Add(Goods.Item(VipPointItem));
-            File.TryAddItem(VipLevelItem, 1, Accounts.GlobalStore);
+            File.TryAddItem(TalentState.VipPointsItem, 1, Accounts.GlobalStore);
         }
 
         if (Session.Login_Menu.contadorAutomatico >= 1)
         {
-            File.TryAddItem(AutoBattleItem, -1);
+            File.TryAddItem(LoginState.AutoBattleItem, -1);
         }
 
         return items.FindAll(item => File.TryAddItem(item.ItemCode, item.Amount));

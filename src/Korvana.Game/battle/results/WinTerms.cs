@@ -5,7 +5,7 @@ namespace Korvana.Game.Battle;
 /// <param name="DropsItem">Whether a roll of 0 to 9 wins the enemy's item instead of energy.</param>
 public sealed record WinTerms(int TalentPercent, Func<int, bool> DropsItem)
 {
-    public const int EnergyItem = 34;
+    public const int EnergyItem = ItemCodes.Energy;
 
     private const long OverflowedPoints = 12_000_000_000;
     private const int ContinueFactor = 3;

@@ -3,8 +3,8 @@ namespace Korvana.Game.Battle;
 /// <summary>Fights the last enemy again after a win, for coins or a ticket.</summary>
 public sealed class fugir(GameContext game) : BattleController(game)
 {
-    public static readonly Goods TirsenTicket = Goods.Item(74);
-    public static readonly Goods TowerTicket = Goods.Item(71);
+    public static readonly Goods TirsenTicket = Goods.Item(ItemCodes.TirsenTicket);
+    public static readonly Goods TowerTicket = Goods.Item(ItemCodes.NimbrelTicket);
 
     public Goods valorCusto => Goods.Ruvels(Capped.Long(Session.Vitoria.repetirRuvels));
 

@@ -7,13 +7,16 @@ public static class EnemyLine
     private const int LastInfinityEnemy = 658;
     private const int InfinityLevels = 500;
 
+    /// <summary>Any enemy of the infinity battle, the first as the ones after it.</summary>
+    public static int DrawInfinity(Dice dice) => dice.Range(FirstInfinityEnemy, LastInfinityEnemy + 1);
+
     /// <summary>Counts the enemy as fallen and gives the code of the next; null after the last.</summary>
     public static int? Advance(Session session, Dice dice)
     {
         var state = session.Inicio_Batalha;
         (state.qtdeInimigosVivos, state.qualInimigoEstaLutando) = (state.qtdeInimigosVivos - 1, state.qualInimigoEstaLutando + 1);
         return state.qtdeInimigosVivos <= 0 ? null
-            : session.Mode.IsInfinity ? dice.Range(FirstInfinityEnemy, LastInfinityEnemy + 1)
+            : session.Mode.IsInfinity ? DrawInfinity(dice)
             : session.Dados_Batalha._Inimigo_Cod[Math.Min(state.qualInimigoEstaLutando, Dados_Batalha.LongestLine)];
     }
 

@@ -119,7 +119,7 @@ public sealed class EffectFrame(
         {
             case Scene.Status:
                 // Among the figures, where it sorts first, so that it stays behind them.
-                var aura = field.Figures.Add(new EffectView("Habilidades/Prefabs/Habilidade_KI", figure.Chest) { Scale = .8f });
+                var aura = field.Figures.Add(new EffectView(Paths.Aura, figure.Chest) { Scale = .8f });
                 field.Figures.AddRange([.. field.Figures.Children.Where(child => child != aura)]);
                 field.Float(figure, Turn.hipnoseLigado && row.Handler == 222 ? "Hypnosis" : "Absorber", Theme.Sky);
                 break;

@@ -109,7 +109,7 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
 
     private static string Named(Skill skill) => skill.Name.Length > 0 ? skill.Name : "No move";
 
-    private static string What(Skill skill) => skill.Power > MoveRules.LeastBlow
+    private static string What(Skill skill) => skill.Strikes
         ? $"A blow of power {skill.Power:N0}."
         : skill.Description.Length > 0 ? skill.Description : "An effect of its own.";
 }

@@ -1,12 +1,10 @@
 namespace Korvana.Game.Battle;
 
-/// <summary>What skills and specials share: the line between blows and effects, and the KI that they need and pay.</summary>
+/// <summary>What skills and specials share: the KI that they need and pay, and their sound.</summary>
 public static class MoveRules
 {
-    /// <summary>A move of more power is a blow; one of this much or less is an effect.</summary>
-    public const int LeastBlow = 30;
-
-    private const int CommonSound = 573;
+    /// <summary>The sound of a move whose fighter has no cry of its own.</summary>
+    public static readonly string CommonSound = Paths.SkillSound(573);
 
     /// <summary>Infinite energy needs no KI.</summary>
     public static bool Affords(this Inicio_Batalha state, LiveFighter fighter, Skill move) =>
@@ -17,5 +15,5 @@ public static class MoveRules
         fighter.KI = state.inityEnergy ? fighter.KI : fighter.KI.Minus(move.KiCost);
 
     /// <summary>A fighter's own cry, or the common sound if it has none.</summary>
-    public static string CryOr(Stage stage, string cry) => stage.Resources.Sound(cry) is null ? Paths.SkillSound(CommonSound) : cry;
+    public static string CryOr(Stage stage, string cry) => stage.Resources.Sound(cry) is null ? CommonSound : cry;
 }

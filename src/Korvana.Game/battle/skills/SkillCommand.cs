@@ -21,7 +21,7 @@ public sealed class SkillCommand(GameContext game, Ataque_Normal battle, EffectF
         View.Field.Announce(skill.Name);
         View.Commands.Tell($"{Acting.Nome} uses {skill.Name}!");
         battle.Figure.Pose(FigureFlags.magia, place);
-        if (skill.Power > MoveRules.LeastBlow)
+        if (skill.Strikes)
         {
             Strike(skill);
         }
@@ -38,7 +38,7 @@ public sealed class SkillCommand(GameContext game, Ataque_Normal battle, EffectF
         State.Pay(Acting, skill);
         battle.Bars.diminuirBarraKiPersonagem();
         battle.View.Enemy.Pose(FigureFlags.defesa);
-        View.Field.Effect("Habilidades/Prefabs/Habilidade_KI", battle.Figure, 1.4f);
+        View.Field.Effect(Paths.Aura, battle.Figure, 1.4f);
         Play(MoveRules.CryOr(Stage, Paths.Voice(Acting.Cod)));
         battle.Answer.ChooseTarget();
         After(1.2, iniciarAtaqueMagiaAntes);

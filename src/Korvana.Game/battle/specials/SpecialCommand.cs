@@ -30,7 +30,7 @@ public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, Effec
         ShowCutIn(special.Name);
         State.carregaEspecial = 0;
         battle.Bars.aumentarBarraEspecial();
-        if (special.Power > MoveRules.LeastBlow)
+        if (special.Strikes)
         {
             battle.Strike(Blow.Special.Of(Acting.Ataque, special.Power, Enemy.Defesa, special.Power, Critical));
             State.Pay(Acting, special);
@@ -61,7 +61,7 @@ public sealed class SpecialCommand(GameContext game, Ataque_Normal battle, Effec
     {
         battle.Figure.Pose(FigureFlags.especial);
         View.Enemy.Pose(FigureFlags.defesa);
-        View.Field.Effect("Habilidades/Prefabs/Habilidade_KI_Full_Power", battle.Figure, 1.4f);
+        View.Field.Effect(Paths.FullPowerAura, battle.Figure, 1.4f);
         Play(MoveRules.CryOr(Stage, "Habilidades/Especial/Audio_" + Paths.formatarCodigo(Acting.Cod)));
         battle.Answer.ChooseTarget(sparesThird: true);
         After(1.4, iniciarAtaqueEspecialAntes);

@@ -67,7 +67,7 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
     {
         battle.Figure.Pose(FigureFlags.especial);
         View.Enemy.Pose(FigureFlags.defesa);
-        View.Field.Effect("Habilidades/Prefabs/Habilidade_KI_Full_Power", battle.Figure, 1.4f);
+        View.Field.Effect(Paths.FullPowerAura, battle.Figure, 1.4f);
         Play(Sound);
         battle.Answer.ChooseTarget(sparesThird: true);
         if (Transforms)

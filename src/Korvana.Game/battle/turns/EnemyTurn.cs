@@ -26,12 +26,12 @@ public sealed class EnemyTurn(GameContext game, Ataque_Normal battle) : BattleCo
                 break;
             case < 8:
                 Log.LogInformation("Inimigo usou Magia");
-                WindUp(Enemy.Hab01, FigureFlags.defesa, "Habilidades/Prefabs/Habilidade_KI");
+                WindUp(Enemy.Hab01, FigureFlags.defesa, Paths.Aura);
                 After(.5, () => atacarSkillInimigo(Blow.EnemySkill, Enemy.Hab01));
                 break;
             default:
                 Log.LogInformation("Inimigo usou Especial");
-                WindUp(Enemy.Hab02, FigureFlags.especial, "Habilidades/Prefabs/Habilidade_KI_Dark");
+                WindUp(Enemy.Hab02, FigureFlags.especial, Paths.DarkAura);
                 After(.5, () => atacarSkillInimigo(Blow.EnemySpecial, Enemy.Hab02));
                 break;
         }

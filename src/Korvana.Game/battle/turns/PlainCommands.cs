@@ -4,7 +4,6 @@ namespace Korvana.Game.Battle;
 public sealed class PlainCommands(GameContext game, Ataque_Normal battle) : BattleController(game)
 {
     private const int FirstComboRoll = 6;
-    private const int CommonSound = 573;
 
     private BattleView View => battle.View;
 
@@ -30,9 +29,9 @@ public sealed class PlainCommands(GameContext game, Ataque_Normal battle) : Batt
         battle.Bars.DrawAll();
 
         View.Commands.Tell($"{Acting.Nome} gathers strength.");
-        View.Field.Effect("Habilidades/Prefabs/Habilidade_KI_Full_Power", battle.Figure);
+        View.Field.Effect(Paths.FullPowerAura, battle.Figure);
         battle.Figure.Pose(FigureFlags.especial);
-        Play(Paths.SkillSound(CommonSound));
+        Play(MoveRules.CommonSound);
         if (Acting.KI > ki)
         {
             View.Field.Float(battle.Figure, $"KI +{Numbers.Short(Acting.KI.Minus(ki))}", Theme.Sky);

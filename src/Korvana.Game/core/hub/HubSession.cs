@@ -3,8 +3,6 @@ namespace Korvana.Game.Core;
 /// <summary>What each visit to the hub copies from the main file into the session, for all the other screens.</summary>
 public sealed class HubSession(Session session, SaveFile main, ILogger log)
 {
-    private const int AutomaticBattlesItem = 91;
-    private const int VipPointsItem = 0;
     private const int MissionItem = 6;
 
     private Dados Dados => session.Dados;
@@ -74,7 +72,7 @@ public sealed class HubSession(Session session, SaveFile main, ILogger log)
     {
         try
         {
-            session.Login_Menu.contadorAutomatico = main.carregarItens(AutomaticBattlesItem);
+            session.Login_Menu.contadorAutomatico = main.carregarItens(LoginState.AutoBattleItem);
             log.LogInformation("OK Item Automático! QTDE: {Count}", session.Login_Menu.contadorAutomatico);
         }
         catch (SaveException error)
@@ -90,7 +88,7 @@ public sealed class HubSession(Session session, SaveFile main, ILogger log)
         (talents.meuLvlHP, talents.meuLvlKI) = (main.TalentLevel(0), main.TalentLevel(1));
         (talents.meuLvlATK, talents.meuLvlDEF) = (main.TalentLevel(2), main.TalentLevel(3));
         (talents.meuLvlPONTOTREINO, talents.meuLvlCRITICO) = (main.TalentLevel(4), main.TalentLevel(5));
-        talents.qtdeNivelVippoints = main.carregarItens(VipPointsItem, Accounts.GlobalStore);
+        talents.qtdeNivelVippoints = main.carregarItens(TalentState.VipPointsItem, Accounts.GlobalStore);
         talents.codCoisaBuscar = main.carregarItens(MissionItem, Accounts.GlobalStore);
     }
 }

@@ -44,8 +44,6 @@ public sealed class Entrar_Site(GameContext game)
         _ => Telas.Principal,
     });
 
-    public void SairTorneioArenaWin() => StartLevel(game.Host.Dice.Range(0, 10) == LuckyExit ? SuperEsferas : Telas.Torneio);
-
     public void FecharNoticia() => Selecao.verificaNoticia = false;
 
     public void sairJogo() => game.Host.Platform.Quit();
@@ -163,6 +161,9 @@ public sealed class Entrar_Site(GameContext game)
     public void PersonagemArvoreTalento01() => StartLevel("Tela_Personagem_01_Arvore");
 
     public void EntrarSuperEsferas() => StartLevel(SuperEsferas);
+
+    /// <summary>Back to the tournament after an arena win, but one time in ten to the super wishes, which the game has not.</summary>
+    public void SairTorneioArenaWin() => StartLevel(game.Host.Dice.Range(0, 10) == LuckyExit ? SuperEsferas : Telas.Torneio);
 
     public void resetarLevel() => game.Screens.Open("scene");
 

@@ -20,7 +20,14 @@ public sealed record CatalogueFighter(
     public int ResetsToTransform => Skills[2];
 }
 
-public sealed record Skill(int Code, string Name, string Description, int Power, int KiCost);
+public sealed record Skill(int Code, string Name, string Description, int Power, int KiCost)
+{
+    /// <summary>A move of more power is a blow; one of this much or less is an effect, which its description tells.</summary>
+    public const int LeastBlow = 30;
+
+    /// <summary>A blow, thrown at the enemy; otherwise an effect, which the battle picks by the skill's code.</summary>
+    public bool Strikes => Power > LeastBlow;
+}
 
 /// <param name="Fighter">The catalogue fighter of the same name, whose portrait it has; 0 if there is none.</param>
 /// <param name="Items">The item it drops, by home planet 0 to 3.</param>

@@ -50,11 +50,22 @@ public static class GoodsSaves
     public static int carregarItens(this SaveFile file, int item, int? account = null) => file.One(
         $"SELECT * FROM {file["Meus_Itens"]} WHERE Itens_Cod = {item} AND Conta_Cod = {account ?? file.Account}", row => row.Int("ItensMeu_Qtde"));
 
+    /// <summary>Changes the count of an item, which stays within 0 and the largest count.</summary>
     public static void AdicionarItem(this SaveFile file, int item, long amount, int? account = null) =>
-        file.SetItem(item, Capped.Int(Math.Max(0, (decimal)file.carregarItens(item, account) + amount)), account);
+        file.Update(AddingItem(file, item, amount, account));
+
+    /// <summary>As <see cref="AdicionarItem"/>; false, with nothing done, for an item that the account has no row for.</summary>
+    public static bool TryAddItem(this SaveFile file, int item, long amount, int? account = null) =>
+        file.Execute(AddingItem(file, item, amount, account)) > 0;
 
     public static void diminuiItem(this SaveFile file, int item, long amount) => file.Pay(Goods.Item(item, amount));
 
     public static void SetItem(this SaveFile file, int item, int count, int? account = null) =>
         file.Update($"UPDATE {file["Meus_Itens"]} SET ItensMeu_Qtde = {count} WHERE Itens_Cod = {item} AND Conta_Cod = {account ?? file.Account}");
+
+    private static FormattableString AddingItem(SaveFile file, int item, long amount, int? account) =>
+        $"""
+        UPDATE {file["Meus_Itens"]} SET ItensMeu_Qtde = max(0, min({int.MaxValue}, ItensMeu_Qtde + {amount}))
+        WHERE Itens_Cod = {item} AND Conta_Cod = {account ?? file.Account}
+        """;
 }

@@ -28,8 +28,6 @@ public sealed class Dados
     /// <summary>Rank points.</summary>
     public int _pontosConta { get; set; }
 
-    public int _pontosContaNatal { get; set; }
-
     /// <summary>The catalogue code of each slot's fighter.</summary>
     public BySlot<int> _perso { get; } = new(Slots.Count, _ => 0);
 
@@ -37,8 +35,6 @@ public sealed class Dados
 
     /// <summary>Wins since login or since the last challenger.</summary>
     public int contaBattle { get; set; }
-
-    public int contaFulgam { get; set; }
 
     /// <summary>Event multiplier of coin drops.</summary>
     public int _dadosRuvels { get; set; }

@@ -2,6 +2,9 @@ namespace Korvana.Game.Core;
 
 public sealed class LoginState
 {
+    /// <summary>The item whose count is the automatic battles left; each win uses one while any are left.</summary>
+    public const int AutoBattleItem = 91;
+
     /// <summary>The next battle is the tutorial.</summary>
     public bool battleTeste { get; set; }
 

@@ -15,9 +15,6 @@ public sealed class TournamentState
     /// <summary>Arena tickets.</summary>
     public int qtdeItemTorneio2 { get; set; }
 
-    /// <summary>The universe of the fight being launched.</summary>
-    public int universoEscolha { get; set; } = 1;
-
     /// <summary>The page of the tournament screen last shown, which a return from its fights opens again.</summary>
     public int Page { get; set; }
 }

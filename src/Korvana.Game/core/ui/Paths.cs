@@ -20,7 +20,24 @@ public static class Paths
     /// <summary>The scenery of a fighter's people, to stand behind the figure on a card.</summary>
     public static string Homeland(int fighter) => "Batalha/Fundo_" + formatarCodigo(fighter);
 
-    public static string SkillEffect(int skill) => "Habilidades/Prefabs/Habilidade_" + formatarCodigo(skill);
+    /// <summary>The KI that flares round a fighter who gathers it for a skill.</summary>
+    public const string Aura = Effects + "KI";
+
+    /// <summary>The flare of a special or a transformation.</summary>
+    public const string FullPowerAura = Effects + "KI_Full_Power";
+
+    /// <summary>An enemy's special, and a summoning.</summary>
+    public const string DarkAura = Effects + "KI_Dark";
+
+    /// <summary>Training that pushes a fighter to the limit.</summary>
+    public const string VastromAura = Effects + "KI_Vastrom";
+
+    private const string Effects = "Habilidades/Prefabs/Habilidade_";
+
+    public static string SkillEffect(int skill) => Effects + formatarCodigo(skill);
+
+    /// <summary>An effect that a handler names.</summary>
+    public static string NamedEffect(string name) => Effects + name;
 
     public static string SkillStage(int skill) => "Habilidades/Prefabs/Skill_" + formatarCodigo3(skill);
 

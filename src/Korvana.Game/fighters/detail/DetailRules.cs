@@ -34,7 +34,7 @@ public static class DetailRules
         IEnumerable<SkillLine> Lines(string icon, IReadOnlyList<int> codes, int bonus) =>
             from skill in codes.Take(firstOnly ? 1 : codes.Count).Select(find).OfType<Skill>()
             let line = SkillLine.Of(icon, skill) with { Cost = $"Consumo Ki: {skill.KiCost}" }
-            select skill.Power < SkillLine.LeastBlow ? line : line with { Power = WithBonus(skill, bonus) };
+            select skill.Power < Skill.LeastBlow ? line : line with { Power = WithBonus(skill, bonus) };
     }
 
     /// <summary>The bonus in plain digits; one too long for its column, as the second line may hold, in short.</summary>

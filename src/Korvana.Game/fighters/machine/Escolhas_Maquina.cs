@@ -6,7 +6,6 @@ namespace Korvana.Game.Fighters;
 /// </summary>
 public sealed class Escolhas_Maquina(GameContext game, MachineView view) : SlotController(game, view)
 {
-    private const string Aura = "Habilidades/Prefabs/Habilidade_KI_Vastrom";
     private const double AuraSeconds = 2;
     private const int LastQuestSlot = 2;
 
@@ -102,7 +101,7 @@ public sealed class Escolhas_Maquina(GameContext game, MachineView view) : SlotC
         // Only the main file has the table of leader skills, the second line's too.
         var learnt = run.After.LeaderSkill >= 1 && run.After.LeaderSkill != before.Fighter.LeaderSkill;
         view.ShowCompletion().Show(before.Fighter, run, learnt ? Saves.Main.FindVipRow(run.After.LeaderSkill)?.Name : null);
-        view.ShowAura(Aura);
+        view.ShowAura(Paths.VastromAura);
         view.Figure.State = new FigureState(FigureFlags.venceu);
         CancelDelayed();
         After(AuraSeconds, cancelaki);

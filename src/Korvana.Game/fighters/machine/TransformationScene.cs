@@ -31,7 +31,7 @@ public sealed class TransformationScene : Modal
         homeland.Path = Paths.Homeland(before.Code);
         (cry.Text, name.Text, Continue.Visible) = ($"Something stirs in {before.Name}…", "", false);
         (figure.Path, figure.State) = (Paths.FighterFigure(before.Code), new FigureState(FigureFlags.defesa));
-        behind.Add(new EffectView("Habilidades/Prefabs/Habilidade_KI_Full_Power", Chest) { Scale = 1.4f });
+        behind.Add(new EffectView(Paths.FullPowerAura, Chest) { Scale = 1.4f });
         figure.Animate(seconds, t => figure.Tint = SKColors.White.Opacity(t), Ease.In);
         figure.Animate(seconds, t => figure.Offset = new SKPoint(7 * t * MathF.Sin(t * 90), 0), Ease.In);
         Show();

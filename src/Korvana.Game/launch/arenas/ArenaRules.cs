@@ -1,3 +1,5 @@
+using Korvana.Game.Battle;
+
 namespace Korvana.Game.Launch;
 
 /// <summary>The arenas' prices, and how they build an enemy from the team's own stats and the account's rank points.</summary>
@@ -6,18 +8,16 @@ public static class ArenaRules
     public const int Fixed = 1;
     public const int Boss = 4;
     public const int BossEnemy = 152;
-    public const int FirstInfinityEnemy = 470;
     public const int FirstPaidEnemy = 590;
     public const int LastEnemy = 658;
 
     private const int InfinityEnemies = 400;
-    private const int TirsenTicket = 74;
 
     public static readonly Goods GoldPrice = Goods.TamGold(300);
     public static readonly Goods SilverPrice = Goods.TamSilver(500);
     public static readonly Goods RuvelPrice = Goods.Ruvels(100_000_000);
-    public static readonly Goods TournamentTicket = Goods.Item(49);
-    public static readonly Goods GodTicket = Goods.Item(99);
+    public static readonly Goods TournamentTicket = Goods.Item(TournamentRules.TournamentTicket);
+    public static readonly Goods GodTicket = Goods.Item(TournamentRules.ArenaTicket);
 
     public static IReadOnlyList<int> Orbs { get; } = [40, 41, 42, 43, 44, 45, 46];
 
@@ -40,14 +40,14 @@ public static class ArenaRules
 
     public static int DrawEnemy(FightOrder order, int difficulty, Dice dice) => (difficulty, order.Mode) switch
     {
-        (Fixed, BattleMode.Infinity) => dice.Range(FirstInfinityEnemy, LastEnemy + 1),
+        (Fixed, BattleMode.Infinity) => EnemyLine.DrawInfinity(dice),
         (Fixed or Boss, _) => order.Fight.codInimigo.FirstOrDefault(),
         _ => dice.Range(FirstPaidEnemy, LastEnemy + 1),
     };
 
     /// <summary>What the infinity battle pays for the strength that it reached.</summary>
     public static Goods[] InfinityPrize(long force) =>
-        [Goods.TamGold(10 * force), Goods.TamSilver(50 * force), Goods.Ruvels(1_000_000 * force), Goods.Item(TirsenTicket, force)];
+        [Goods.TamGold(10 * force), Goods.TamSilver(50 * force), Goods.Ruvels(1_000_000 * force), Goods.Item(ItemCodes.TirsenTicket, force)];
 
     private static EnemyBlock Build(EnemyBlock row, Matchup match, int difficulty)
     {

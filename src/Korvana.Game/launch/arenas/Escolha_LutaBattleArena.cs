@@ -44,7 +44,7 @@ public sealed class Escolha_LutaBattleArena(GameContext game, ShortagePanel? pai
         var enemy = ArenaRules.DrawEnemy(order, arena.dificuldade, Dice);
         if (Game.StartFight(order with { Fight = order.Fight.Against(enemy) }, painelFalta))
         {
-            (Dados.contaFulgam, Session.Mode.ganhouBattleInfinity) = (0, false);
+            Session.Mode.ganhouBattleInfinity = false;
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed record Wishes
 /// <summary>The energy ball: how big it grows with the energy, and what each wish grants.</summary>
 public static class LumviraRules
 {
-    public const int Energy = 34;
+    public const int Energy = ItemCodes.Energy;
 
     /// <summary>What a negative count is mended to.</summary>
     public const int Mended = 5000;

@@ -20,8 +20,8 @@ public sealed record Raid
 /// <summary>What a raid costs and which boss comes.</summary>
 public static class RaidRules
 {
-    public const int Energy = 34;
-    public const int CaptureBall = 95;
+    public const int Energy = ItemCodes.Energy;
+    public const int CaptureBall = ItemCodes.CaptureBall;
     public const int FirstRareSlot = 11;
     public const int Slots = 16;
 

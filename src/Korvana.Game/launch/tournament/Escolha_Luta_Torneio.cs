@@ -121,7 +121,6 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
             return false;
         }
 
-        Session.VerificaTorneio.universoEscolha = universe;
         taunt.Show(universe, TournamentRules.Taunt(Dice.Range(1, Taunts + 1)));
         return true;
     }

@@ -13,10 +13,10 @@ public sealed record Settlement(string Title, Goods[] Prize, bool RaisesRank = f
 /// <summary>The one table of what each battle mode pays back on the tournament screen.</summary>
 public static class TournamentPrizes
 {
-    public const int TirsenTicket = 74;
-    public const int VillainEnergy = 9;
+    public const int TirsenTicket = ItemCodes.TirsenTicket;
+    public const int VillainEnergy = ItemCodes.VillainEnergy;
     public const int ChristmasReward = 89;
-    public const int CaptureBall = 95;
+    public const int CaptureBall = ItemCodes.CaptureBall;
 
     /// <summary>Null where nothing is to be settled, and the mode stays as it is.</summary>
     public static Settlement? Settle(int mode, int storyRank, Dice dice) => mode switch

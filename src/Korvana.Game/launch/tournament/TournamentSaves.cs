@@ -9,8 +9,8 @@ public static class TournamentSaves
     public static string RarityName(this SaveFile file, int rarity) => file.One(
         $"SELECT Rank_Nome FROM {file["PersonagemRank"]} WHERE Rank_Cod = {rarity}", row => row.Text("Rank_Nome")) ?? $"{rarity}";
 
-    /// <summary>The wins of the Christmas fight, kept on the shared account.</summary>
-    public static int ChristmasWins(this SaveFile file) => file.LoadAccount(Accounts.GlobalStore).RankPoints;
+    /// <summary>The wins of the Christmas fight, kept on the shared account; 0 without that row.</summary>
+    public static int ChristmasWins(this SaveFile file) => file.FindAccount(Accounts.GlobalStore)?.RankPoints ?? 0;
 
     public static void premioRankNatal(this SaveFile file) => file.Add(AccountColumn.Conta_PontosConta, 1, Accounts.GlobalStore);
 

@@ -25,8 +25,7 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
             State.qtdePontosRank = account.TournamentRank;
         }
 
-        Dados._pontosContaNatal = file.FindAccount(Accounts.GlobalStore)?.RankPoints ?? 0;
-        Log.LogInformation("Pontos de ntal {Wins}", Dados._pontosContaNatal);
+        Log.LogInformation("Pontos de ntal {Wins}", file.ChristmasWins());
         (State.qtdeItemTorneio, State.qtdeItemTorneio2) =
             (Game.HeldCutBack(TournamentRules.TournamentTicket), file.carregarItens(TournamentRules.ArenaTicket));
         State.RankPerso1 = file.FindSlot(Slots.Leader) is { } leader ? file.FindFighter(leader.Fighter.Code)?.Rarity ?? 0 : 0;

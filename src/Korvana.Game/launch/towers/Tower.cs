@@ -12,10 +12,10 @@ public sealed record Tower(string Screen, string Key, string Operation, int Tick
     /// <summary>Its bouts are continued with Nimbrel tickets.</summary>
     public static Tower Muscle { get; } = new(Telas.Treino_Torre, "muscle", "musculoTorre", 4, ContinueCurrency.TowerTicket, true, false);
 
-    public static Tower Tirsen { get; } = new(Telas.Treino_Tirsen, "tirsen", "TreinoTirsen", 74, ContinueCurrency.TirsenTicket, false, true);
+    public static Tower Tirsen { get; } = new(Telas.Treino_Tirsen, "tirsen", "TreinoTirsen", ItemCodes.TirsenTicket, ContinueCurrency.TirsenTicket, false, true);
 
     public static Tower Nimbrel { get; } =
-        new(Telas.Treino_Nimbrel, "nimbrel", "TreinoNimbrel", 71, ContinueCurrency.TowerTicket, false, true);
+        new(Telas.Treino_Nimbrel, "nimbrel", "TreinoNimbrel", ItemCodes.NimbrelTicket, ContinueCurrency.TowerTicket, false, true);
 
     public static IReadOnlyList<Tower> All { get; } = [Muscle, Tirsen, Nimbrel];
 

@@ -9,7 +9,6 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
 {
     public const string NoTime = "The time server cannot be reached. Check your connection and try again.";
 
-    private const string Aura = "Habilidades/Prefabs/Habilidade_KI_Vastrom";
     private const int CollectedDaysBack = 24;
 
     private static readonly Goods Fee = Goods.TamGold(350);
@@ -161,7 +160,7 @@ public sealed class Escolhas_Sala(GameContext game, RoomView view, GeraPersonage
         row = Reload();
         var held = Qtde_Itens_Sala();
         view.ShowOptions(held, Chosen, Running);
-        view.ShowAura(Running is null ? null : Aura);
+        view.ShowAura(Running is null ? null : Paths.VastromAura);
         if (row is null)
         {
             view.Choice.Treino.Block("No fighter");

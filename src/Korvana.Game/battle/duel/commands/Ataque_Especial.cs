@@ -33,7 +33,7 @@ public sealed class Ataque_Especial(GameContext game, Duel duel) : BattleControl
         duel.View.Moves.CutIn.Show(Paths.Portrait(Fighter.Cod), Fighter.Nome, Move.Name);
         duel.View.Field.Shake(4);
         Play(MoveRules.CryOr(Stage, "Habilidades/Especial/Audio_" + Paths.formatarCodigo(Fighter.Cod)));
-        if (Move.Power > MoveRules.LeastBlow)
+        if (Move.Strikes)
         {
             Log.LogInformation("Inicio Calculo Dano Inimigo, Skill Personagem: {Power}", Move.Power);
             duel.Strike(DuelRules.SpecialBlow(Fighter, Move, Enemy, Critical, State.lumviraPoder));
@@ -65,7 +65,7 @@ public sealed class Ataque_Especial(GameContext game, Duel duel) : BattleControl
     {
         duel.Figure.Pose(FigureFlags.especial);
         duel.View.Enemy.Pose(FigureFlags.defesa);
-        duel.View.Field.Effect("Habilidades/Prefabs/Habilidade_KI_Full_Power", duel.Figure, 1.4f);
+        duel.View.Field.Effect(Paths.FullPowerAura, duel.Figure, 1.4f);
     }
 
     private void iniciarAtaque()

@@ -21,11 +21,11 @@ public sealed class Ataque_Magia(GameContext game, Duel duel) : BattleController
         duel.View.Commands.Tell($"{Fighter.Nome} uses {Move.Name}!");
         duel.Figure.Pose(FigureFlags.magia);
         duel.View.Enemy.Pose(FigureFlags.defesa);
-        if (Move.Power > MoveRules.LeastBlow)
+        if (Move.Strikes)
         {
             Log.LogInformation("Inicio Calculo Dano Inimigo, Skill Personagem: {Power}", Move.Power);
             duel.Strike(DuelRules.SkillBlow(Fighter, Move, Enemy, Critical));
-            duel.View.Field.Effect("Habilidades/Prefabs/Habilidade_KI", duel.Figure, 1.4f);
+            duel.View.Field.Effect(Paths.Aura, duel.Figure, 1.4f);
             After(.4, iniciarAtaque);
         }
         else

@@ -13,7 +13,7 @@ public sealed class Defesa(GameContext game, Duel duel) : BattleController(game)
         var ki = Fighter.KI;
         duel.View.Commands.Tell($"{Fighter.Nome} guards and gathers strength.");
         duel.Figure.Pose(FigureFlags.defesa);
-        duel.View.Field.Effect("Habilidades/Prefabs/Habilidade_KI", duel.Figure);
+        duel.View.Field.Effect(Paths.Aura, duel.Figure);
         Play(Paths.SkillSound(573));
         After(.2, () =>
         {

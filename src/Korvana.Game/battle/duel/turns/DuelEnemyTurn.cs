@@ -32,7 +32,7 @@ public sealed class DuelEnemyTurn(GameContext game, Duel duel) : BattleControlle
         View.Enemy.Pose(tipoAtaque == 2 ? FigureFlags.magia : FigureFlags.especial);
         duel.Figure.Pose(FigureFlags.defesa);
         Field.Announce(move.Name);
-        Field.Effect(tipoAtaque == 2 ? "Habilidades/Prefabs/Habilidade_KI" : "Habilidades/Prefabs/Habilidade_KI_Dark", View.Enemy, View.Enemy.Scale);
+        Field.Effect(tipoAtaque == 2 ? Paths.Aura : Paths.DarkAura, View.Enemy, View.Enemy.Scale);
         Play(Sounds.Charge);
         After(.7, tipoAtaque == 2 ? atacarInimigoMagia : atacarInimigoEspecial);
     }

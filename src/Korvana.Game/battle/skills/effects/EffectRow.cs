@@ -128,7 +128,7 @@ public sealed record EffectArt(Func<EffectTarget, string>? Picture, float Scale,
         new(_ => Paths.SkillEffect(picture), 1, raised, _ => Paths.SkillSound(sound ?? picture));
 
     public static EffectArt Aura(string name, float scale, int sound) =>
-        new(_ => "Habilidades/Prefabs/Habilidade_" + name, scale, true, _ => Paths.SkillSound(sound));
+        new(_ => Paths.NamedEffect(name), scale, true, _ => Paths.SkillSound(sound));
 
     public static EffectArt SoundOnly(int sound) => new(null, 1, false, _ => Paths.SkillSound(sound));
 }

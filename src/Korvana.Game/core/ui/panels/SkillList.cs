@@ -5,10 +5,8 @@ namespace Korvana.Game.Core;
 /// <param name="Cost">Empty for none.</param>
 public sealed record SkillLine(string Icon, string Name, string Description, string Power = "", string Cost = "")
 {
-    /// <summary>A skill of less power is no blow but an effect, which its description tells.</summary>
-    public const int LeastBlow = 30;
-
-    public static SkillLine Of(string icon, Skill skill) => skill.Power < LeastBlow
+    /// <summary>A skill below the least blow shows its description in place of its power.</summary>
+    public static SkillLine Of(string icon, Skill skill) => skill.Power < Skill.LeastBlow
         ? new(icon, skill.Name, skill.Description, "-", $"{skill.KiCost:N0} KI")
         : new(icon, skill.Name, "", $"{skill.Power:N0}", $"{skill.KiCost:N0} KI");
 
