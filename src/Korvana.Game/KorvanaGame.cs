@@ -6,6 +6,7 @@ public static class KorvanaGame
     /// <param name="listen">Subscribes to the game's events before anything happens.</param>
     public static GameContext Start(Host host, Action<GameContext> listen)
     {
+        ContentReadAhead.Start(host.Content);
         var game = new GameContext(host, ScreenTable.Names, ScreenTable.Make);
         listen(game);
         game.Screens.StartLoad(Telas.Inicial);

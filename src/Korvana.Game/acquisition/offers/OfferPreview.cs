@@ -14,16 +14,18 @@ public sealed record OfferPreview(
 {
     public CatalogueFighter? Star => Fighters.Count > 0 ? Fighters[0].Fighter : null;
 
-    public static OfferPreview Of(Offer offer, SaveFile file) => offer.Prize switch
+    /// <summary>The previews of a screen's offers, with all the fighters that they name read from the catalogue at once.</summary>
+    public static List<OfferPreview> All(IEnumerable<Offer> offers, SaveFile file)
     {
-        FighterDraw draw => OfDraw(offer, draw, file),
-        FixedFighter one when file.FindFighter(one.Code) is { } fighter =>
-            new(offer, [new Prospect(fighter, 1)], [.. Moves(fighter, file)], $"{fighter.Name} joins your reserve."),
-        Boost boost => new(offer, [], boost.Gains, "For each fighter in slots 1 to 3."),
-        ItemDraw draw =>
-            new(offer, [], [Reward.Gain("gift", "Of one item", draw.Amount)], $"One of {draw.Pool.Odds.Count()} items, by chance."),
-        _ => new(offer, [], [], "Nobody is for hire here."),
-    };
+        var shown = offers.ToList();
+        var catalogue = file.FindFighters(shown.SelectMany(offer => offer.Prize switch
+        {
+            FighterDraw draw => draw.Pool.Odds.Select(entry => entry.Code),
+            FixedFighter one => [one.Code],
+            _ => [],
+        }));
+        return shown.ConvertAll(offer => Of(offer, file, catalogue));
+    }
 
     public static string Percent(double chance) => $"{100 * chance:0.#}%";
 
@@ -34,9 +36,19 @@ public sealed record OfferPreview(
         let item = Goods.Item(entry.Code)
         select new Reward(item.Picture, item.Name, Percent(entry.Chance));
 
-    private static OfferPreview OfDraw(Offer offer, FighterDraw draw, SaveFile file)
+    private static OfferPreview Of(Offer offer, SaveFile file, Dictionary<int, CatalogueFighter> catalogue) => offer.Prize switch
     {
-        var catalogue = file.FindFighters(draw.Pool.Odds.Select(entry => entry.Code));
+        FighterDraw draw => OfDraw(offer, draw, catalogue),
+        FixedFighter one when catalogue.GetValueOrDefault(one.Code) is { } fighter =>
+            new(offer, [new Prospect(fighter, 1)], [.. Moves(fighter, file)], $"{fighter.Name} joins your reserve."),
+        Boost boost => new(offer, [], boost.Gains, "For each fighter in slots 1 to 3."),
+        ItemDraw draw =>
+            new(offer, [], [Reward.Gain("gift", "Of one item", draw.Amount)], $"One of {draw.Pool.Odds.Count()} items, by chance."),
+        _ => new(offer, [], [], "Nobody is for hire here."),
+    };
+
+    private static OfferPreview OfDraw(Offer offer, FighterDraw draw, Dictionary<int, CatalogueFighter> catalogue)
+    {
         var fighters = (from entry in draw.Pool.Odds
                         let fighter = catalogue.GetValueOrDefault(entry.Code)
                         where fighter is not null

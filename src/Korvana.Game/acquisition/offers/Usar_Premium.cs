@@ -9,7 +9,7 @@ public class Usar_Premium(GameContext game, OfferView view, params Offer[] offer
 
     protected void informacoes(IEnumerable<Offer> shown)
     {
-        View.ShowOffers([.. shown.Select(offer => OfferPreview.Of(offer, Saves.Main))]);
+        View.ShowOffers(OfferPreview.All(shown, Saves.Main));
         foreach (var card in View.Cards)
         {
             card.Runs(() => escolher(card.Preview));
