@@ -7,7 +7,8 @@ namespace Korvana.Engine;
 /// The frame is hidden behind the curtain of a new screen, so skins bake in the background as pictures do; otherwise a
 /// skin is baked at once, lest a panel that opens show for a frame without its face.
 /// </param>
-public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache images, float pixelScale, bool complete, bool covered = false)
+/// <param name="offstage">Nothing it draws is seen: pictures are looked for in the background, not waited for.</param>
+public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache images, float pixelScale, bool complete, bool covered = false, bool offstage = false)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -31,6 +32,12 @@ public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache
     }
 
     public void Fill(SKRect area, SKColor colour) => Canvas.Fill(area, colour, Opacity);
+
+    /// <summary>A painter that draws nothing onto <paramref name="nowhere"/> and starts baking, in the background, what it is asked to draw.</summary>
+    public Painter Offstage(SKCanvas nowhere) => new(nowhere, Resources, images, pixelScale, complete, covered: true, offstage: !complete);
+
+    /// <summary>The picture at a path of the resource store.</summary>
+    public Picture? Picture(string? path) => offstage ? Resources.PictureSoon(path) : Resources.Picture(path);
 
     /// <summary>Starts baking a picture that will be needed soon.</summary>
     public void Prepare(Picture picture, SKSize size)

@@ -2,7 +2,8 @@ namespace Korvana.Engine;
 
 /// <summary>
 /// Turns resource paths into pictures, figures, effects and sounds; null means "no such path".
-/// Finding is cheap: the work happens when the result is painted or synthesised, possibly on another thread.
+/// Finding a fighter's picture lays its drawing out, which takes milliseconds; the rest of the work happens when the result is
+/// painted or synthesised. Any method may be called from any thread.
 /// </summary>
 public interface IResourceSource
 {

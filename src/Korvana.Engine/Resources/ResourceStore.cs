@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Korvana.Engine;
 
-/// <summary>Resources by path, the recently used ones kept. A missing one is logged and comes back as null; it never throws.</summary>
+/// <summary>
+/// Resources by path, the recently used ones kept. A missing one is logged and comes back as null; it never throws. Used from
+/// the frame thread; only the finding that <see cref="PictureSoon"/> starts runs on another.
+/// </summary>
 public sealed class ResourceStore(IResourceSource source, ILogger log)
 {
     private readonly RecentlyUsed<Picture> pictures = new(400);
@@ -11,11 +14,38 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
     private readonly RecentlyUsed<Sound> sounds = new(48);
     private readonly RecentlyUsed<Sound> tracks = new(3);
     private readonly HashSet<string> missing = [];
+    private readonly Dictionary<string, Task<Picture?>> coming = [];
 
     /// <summary>The paths that were asked for and not found.</summary>
     public IReadOnlyCollection<string> Missing => missing;
 
-    public Picture? Picture(string? path) => Find(pictures, path, source.FindPicture);
+    public Picture? Picture(string? path) => Find(pictures, path, Arrived);
+
+    /// <summary>The picture if it is at hand; otherwise null, and it is looked for in the background for a later <see cref="Picture"/>.</summary>
+    public Picture? PictureSoon(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || missing.Contains(path))
+        {
+            return null;
+        }
+
+        if (pictures.Peek(path) is { } known)
+        {
+            return known;
+        }
+
+        foreach (var found in coming.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList())
+        {
+            Picture(found);
+        }
+
+        if (!coming.ContainsKey(path))
+        {
+            coming[path] = Task.Run(() => source.FindPicture(path));
+        }
+
+        return null;
+    }
 
     public IFigure? Figure(string? path) => Find(figures, path, source.FindFigure);
 
@@ -28,6 +58,8 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
 
     /// <summary>A long sound; only a few are kept.</summary>
     public Sound? Track(string? path) => Find(tracks, path, source.FindSound);
+
+    private Picture? Arrived(string path) => coming.Remove(path, out var finding) ? finding.GetAwaiter().GetResult() : source.FindPicture(path);
 
     private T? Find<T>(RecentlyUsed<T> cache, string? path, Func<string, T?> find)
         where T : class
@@ -60,6 +92,8 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
     {
         private readonly Dictionary<string, (T Value, long Used)> entries = [];
         private long uses;
+
+        public T? Peek(string key) => entries.TryGetValue(key, out var entry) ? entry.Value : null;
 
         public T? Get(string key, Func<string, T?> make)
         {

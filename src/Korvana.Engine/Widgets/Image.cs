@@ -20,7 +20,7 @@ public class Image(string? path = null) : Node
 
     protected override void Draw(Painter painter)
     {
-        if ((Picture ?? painter.Resources.Picture(Path)) is not { } picture)
+        if ((Picture ?? painter.Picture(Path)) is not { } picture)
         {
             return;
         }

@@ -1,11 +1,16 @@
 namespace Korvana.Engine;
 
-/// <summary>A scrolling list or grid of equal cells. A cell is made when it first comes into sight, and only those in sight are drawn.</summary>
+/// <summary>
+/// A scrolling list or grid of equal cells. A cell is made when it first comes near sight, a row ahead, and its pictures are
+/// baked in the background then, so that scrolling does not wait for them; only the cells in sight are drawn.
+/// </summary>
 /// <param name="padding">Room inside the edge for the cells' outlines and glows.</param>
 public sealed class ScrollList(float rowHeight, int columns = 1, float gap = 10, float padding = 6) : ScrollArea
 {
     private readonly List<Node> inSight = [];
+    private readonly List<Node> ahead = [];
     private Node?[] cells = [];
+    private bool[] prepared = [];
     private Func<int, Node> make = _ => new Node();
 
     protected override IReadOnlyList<Node> Active => inSight;
@@ -19,7 +24,8 @@ public sealed class ScrollList(float rowHeight, int columns = 1, float gap = 10,
     {
         Clear();
         inSight.Clear();
-        (cells, make) = (new Node?[items.Count], index => cell(items[index]));
+        ahead.Clear();
+        (cells, prepared, make) = (new Node?[items.Count], new bool[items.Count], index => cell(items[index]));
     }
 
     /// <summary>Makes every cell, in order, so that the whole list can be searched.</summary>
@@ -43,11 +49,48 @@ public sealed class ScrollList(float rowHeight, int columns = 1, float gap = 10,
         ScrollBy(0);
         inSight.Clear();
         var width = (ContentWidth - 2 * padding - gap * (columns - 1)) / columns;
-        for (var index = (int)(Scroll / Pitch) * columns; index < cells.Length && Top(index) < Scroll + Area.Height; index++)
+        var first = (int)(Scroll / Pitch) * columns;
+        var index = first;
+        for (; index < cells.Length && Top(index) < Scroll + Area.Height; index++)
         {
-            inSight.Add(Cell(index));
-            inSight[^1].Place(SKRect.Create(MathF.Round(padding + index % columns * (width + gap)), MathF.Round(Top(index) - Scroll), width, rowHeight));
+            inSight.Add(Placed(index, width));
+            prepared[index] = true;
         }
+
+        Prepare(first - columns, width);
+        Prepare(index, width);
+    }
+
+    protected override void DrawOver(Painter painter)
+    {
+        base.DrawOver(painter);
+        if (ahead.Count > 0)
+        {
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            var offstage = painter.Offstage(nowhere);
+            ahead.ForEach(cell => cell.DrawTree(offstage));
+            ahead.Clear();
+        }
+    }
+
+    /// <summary>Makes the cells of the row that starts at <paramref name="start"/>, out of sight, and has them drawn offstage once.</summary>
+    private void Prepare(int start, float width)
+    {
+        for (var index = Math.Max(0, start); index < Math.Min(cells.Length, start + columns); index++)
+        {
+            if (!prepared[index])
+            {
+                ahead.Add(Placed(index, width));
+                prepared[index] = true;
+            }
+        }
+    }
+
+    private Node Placed(int index, float width)
+    {
+        var cell = Cell(index);
+        cell.Place(SKRect.Create(MathF.Round(padding + index % columns * (width + gap)), MathF.Round(Top(index) - Scroll), width, rowHeight));
+        return cell;
     }
 
     private float Top(int index) => padding + index / columns * Pitch;

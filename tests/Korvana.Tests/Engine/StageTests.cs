@@ -5,13 +5,15 @@ namespace Korvana.Tests;
 
 public sealed class StageTests : IDisposable
 {
-    private readonly Stage stage = new(new OneSound(), NullLogger.Instance);
+    private readonly Resources resources = new();
+    private readonly Stage stage;
     private readonly Node view = [];
     private readonly List<string> calls = [];
     private readonly Probe component;
 
     public StageTests()
     {
+        stage = new(resources, NullLogger.Instance);
         component = new Probe(stage);
         stage.Load("First", new Screen(view, component));
         stage.Step(0);
@@ -90,7 +92,7 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void A_long_list_makes_only_the_rows_in_sight_and_a_drag_scrolls_it_without_a_click()
+    public void A_long_list_makes_only_the_rows_in_sight_and_the_next_and_a_drag_scrolls_it_without_a_click()
     {
         var list = view.Add(new ScrollList(rowHeight: 50, gap: 0, padding: 0).At(0, 0, 300, 200));
         list.Show([.. Enumerable.Range(0, 1200)], row => new Button().Runs(() => calls.Add($"row {row}")));
@@ -101,7 +103,30 @@ public sealed class StageTests : IDisposable
         Click(10, 10);
 
         Assert.Equal(["row 2"], calls);
-        Assert.Equal(6, list.Children.Count);
+        Assert.Equal(7, list.Children.Count);
+    }
+
+    [Fact]
+    public void A_list_looks_for_the_pictures_of_the_row_below_sight_without_waiting_and_only_once()
+    {
+        var list = view.Add(new ScrollList(rowHeight: 50, gap: 0, padding: 0).At(0, 0, 300, 200));
+        list.Show([.. Enumerable.Range(0, 100)], row => new Image($"row {row}"));
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+
+        // The row below sight is held back: a frame that waited for it would not end.
+        resources.Hold("row 4");
+        stage.Renderer.Draw(surface.Canvas, 320, 180);
+        Assert.True(SpinWait.SpinUntil(() => resources.Asked("row 4") == 1, TimeSpan.FromSeconds(10)));
+        resources.Release();
+
+        list.ScrollBy(100);
+        stage.Step(0);
+        stage.Renderer.Draw(surface.Canvas, 320, 180);
+
+        Assert.Equal(1, resources.Asked("row 4"));
+        Assert.NotNull(stage.Resources.Picture("row 4"));
+        Assert.Same(stage.Resources.Picture("row 4"), stage.Resources.Picture("row 4"));
+        Assert.Equal(1, resources.Asked("row 4"));
     }
 
     [Theory]
@@ -193,8 +218,45 @@ public sealed class StageTests : IDisposable
 
     private sealed class Probe(Stage stage) : Component(stage);
 
-    private sealed class OneSound : IResourceSource
+    /// <summary>One sound, and a picture for every path; the one held is not found until it is released.</summary>
+    private sealed class Resources : IResourceSource
     {
+        private readonly ManualResetEventSlim released = new(true);
+        private readonly List<string> asked = [];
+
+        private string? held;
+
+        public void Hold(string path)
+        {
+            held = path;
+            released.Reset();
+        }
+
+        public int Asked(string path)
+        {
+            lock (asked)
+            {
+                return asked.Count(one => one == path);
+            }
+        }
+
+        public void Release() => released.Set();
+
         public Sound? FindSound(string path) => path == "tone" ? new Sound(() => [.1f, .1f, .1f]) : null;
+
+        public Picture? FindPicture(string path)
+        {
+            lock (asked)
+            {
+                asked.Add(path);
+            }
+
+            if (path == held && !released.Wait(TimeSpan.FromSeconds(10)))
+            {
+                throw new TimeoutException(path);
+            }
+
+            return new Picture(10, 10, canvas => canvas.Clear(SKColors.Red));
+        }
     }
 }

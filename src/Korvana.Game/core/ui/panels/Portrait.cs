@@ -14,7 +14,7 @@ public sealed class Portrait(string? path = null) : Node
 
     protected override void Draw(Painter painter)
     {
-        if (painter.Resources.Picture(Path) is not { } source)
+        if (painter.Picture(Path) is not { } source)
         {
             return;
         }
