@@ -33,11 +33,27 @@ public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache
 
     public void Fill(SKRect area, SKColor colour) => Canvas.Fill(area, colour, Opacity);
 
-    /// <summary>A painter that draws nothing onto <paramref name="nowhere"/> and starts baking, in the background, what it is asked to draw.</summary>
-    public Painter Offstage(SKCanvas nowhere) => new(nowhere, Resources, images, pixelScale, complete, covered: true, offstage: !complete);
+    /// <summary>
+    /// A painter onto <paramref name="nowhere"/>, a canvas that shows nothing, that looks for the pictures it is asked to draw
+    /// and bakes them in the background. Null for a painter that waits for every picture, as a screenshot's does.
+    /// </summary>
+    public Painter? Offstage(SKCanvas nowhere) => complete ? null : new(nowhere, Resources, images, pixelScale, complete, covered: true, offstage: true);
 
-    /// <summary>The picture at a path of the resource store.</summary>
-    public Picture? Picture(string? path) => offstage ? Resources.PictureSoon(path) : Resources.Picture(path);
+    /// <summary>Offstage, how many pictures it was asked for that are still being looked for.</summary>
+    public int Awaited { get; private set; }
+
+    /// <summary>The picture at a path of the resource store; offstage, null until it has been found in the background.</summary>
+    public Picture? Picture(string? path)
+    {
+        if (!offstage)
+        {
+            return Resources.Picture(path);
+        }
+
+        var picture = Resources.PictureSoon(path);
+        Awaited += picture is null && path is not null && Resources.Awaits(path) ? 1 : 0;
+        return picture;
+    }
 
     /// <summary>Starts baking a picture that will be needed soon.</summary>
     public void Prepare(Picture picture, SKSize size)

@@ -29,23 +29,27 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
             return null;
         }
 
-        if (pictures.Peek(path) is { } known)
-        {
-            return known;
-        }
-
+        // What has been found since moves into the cache, this path's picture among them.
         foreach (var found in coming.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList())
         {
             Picture(found);
         }
 
-        if (!coming.ContainsKey(path))
+        if (pictures.Peek(path) is { } known)
+        {
+            return known;
+        }
+
+        if (!missing.Contains(path) && !coming.ContainsKey(path))
         {
             coming[path] = Task.Run(() => source.FindPicture(path));
         }
 
         return null;
     }
+
+    /// <summary>Whether a picture that <see cref="PictureSoon"/> was asked for is still being looked for.</summary>
+    public bool Awaits(string path) => coming.ContainsKey(path);
 
     public IFigure? Figure(string? path) => Find(figures, path, source.FindFigure);
 
@@ -59,6 +63,7 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
     /// <summary>A long sound; only a few are kept.</summary>
     public Sound? Track(string? path) => Find(tracks, path, source.FindSound);
 
+    /// <summary>Takes the result of a background search for the path, waiting for it if need be, or looks for it now.</summary>
     private Picture? Arrived(string path) => coming.Remove(path, out var finding) ? finding.GetAwaiter().GetResult() : source.FindPicture(path);
 
     private T? Find<T>(RecentlyUsed<T> cache, string? path, Func<string, T?> find)

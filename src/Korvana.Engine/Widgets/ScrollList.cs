@@ -1,8 +1,9 @@
 namespace Korvana.Engine;
 
 /// <summary>
-/// A scrolling list or grid of equal cells. A cell is made when it first comes near sight, a row ahead, and its pictures are
-/// baked in the background then, so that scrolling does not wait for them; only the cells in sight are drawn.
+/// A scrolling list or grid of equal cells. A cell is made when it first comes near sight, a row ahead of either edge, and is
+/// drawn offstage until its pictures have been found and their baking has begun, all in the background, so that scrolling
+/// does not wait for them. Only the cells in sight are drawn.
 /// </summary>
 /// <param name="padding">Room inside the edge for the cells' outlines and glows.</param>
 public sealed class ScrollList(float rowHeight, int columns = 1, float gap = 10, float padding = 6) : ScrollArea
@@ -10,6 +11,8 @@ public sealed class ScrollList(float rowHeight, int columns = 1, float gap = 10,
     private readonly List<Node> inSight = [];
     private readonly List<Node> ahead = [];
     private Node?[] cells = [];
+
+    /// <summary>The cells that have come near sight once: drawn in sight, or made ahead.</summary>
     private bool[] prepared = [];
     private Func<int, Node> make = _ => new Node();
 
@@ -64,16 +67,29 @@ public sealed class ScrollList(float rowHeight, int columns = 1, float gap = 10,
     protected override void DrawOver(Painter painter)
     {
         base.DrawOver(painter);
-        if (ahead.Count > 0)
+        using var nowhere = ahead.Count > 0 ? new SKNoDrawCanvas(1, 1) : null;
+        if (nowhere is null || painter.Offstage(nowhere) is not { } offstage)
         {
-            using var nowhere = new SKNoDrawCanvas(1, 1);
-            var offstage = painter.Offstage(nowhere);
-            ahead.ForEach(cell => cell.DrawTree(offstage));
+            // A screenshot's painter waits for every picture: there is nothing to get ahead of.
             ahead.Clear();
+            return;
+        }
+
+        var drawn = ahead.ToList();
+        ahead.Clear();
+        foreach (var cell in drawn)
+        {
+            // A cell whose pictures are still being looked for is drawn again, so that their baking starts once they are found.
+            var awaited = offstage.Awaited;
+            cell.DrawTree(offstage);
+            if (offstage.Awaited > awaited)
+            {
+                ahead.Add(cell);
+            }
         }
     }
 
-    /// <summary>Makes the cells of the row that starts at <paramref name="start"/>, out of sight, and has them drawn offstage once.</summary>
+    /// <summary>Makes the cells of the row that starts at <paramref name="start"/> that have not come near sight before, to be drawn offstage.</summary>
     private void Prepare(int start, float width)
     {
         for (var index = Math.Max(0, start); index < Math.Min(cells.Length, start + columns); index++)

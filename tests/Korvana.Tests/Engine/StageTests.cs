@@ -107,25 +107,36 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void A_list_looks_for_the_pictures_of_the_row_below_sight_without_waiting_and_only_once()
+    public void A_list_finds_and_bakes_the_pictures_of_the_row_below_sight_in_the_background_and_finds_each_once()
     {
-        var list = view.Add(new ScrollList(rowHeight: 50, gap: 0, padding: 0).At(0, 0, 300, 200));
-        list.Show([.. Enumerable.Range(0, 100)], row => new Image($"row {row}"));
+        var list = view.Add(new ScrollList(rowHeight: 50, columns: 2, gap: 0, padding: 0).At(0, 0, 300, 200));
+        list.Show([.. Enumerable.Range(0, 200)], cell => new Image($"row {cell / 2}"));
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        void Frame()
+        {
+            stage.Step(0);
+            stage.Renderer.Draw(surface.Canvas, 320, 180);
+        }
 
         // The row below sight is held back: a frame that waited for it would not end.
         resources.Hold("row 4");
-        stage.Renderer.Draw(surface.Canvas, 320, 180);
+        Frame();
         Assert.True(SpinWait.SpinUntil(() => resources.Asked("row 4") == 1, TimeSpan.FromSeconds(10)));
         resources.Release();
 
-        list.ScrollBy(100);
-        stage.Step(0);
-        stage.Renderer.Draw(surface.Canvas, 320, 180);
+        // Once found, its picture is baked while the row is still out of sight.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                Frame();
+                return resources.Painted("row 4") > 0;
+            },
+            TimeSpan.FromSeconds(10)));
 
-        Assert.Equal(1, resources.Asked("row 4"));
+        list.ScrollBy(100);
+        Frame();
+
         Assert.NotNull(stage.Resources.Picture("row 4"));
-        Assert.Same(stage.Resources.Picture("row 4"), stage.Resources.Picture("row 4"));
         Assert.Equal(1, resources.Asked("row 4"));
     }
 
@@ -223,6 +234,7 @@ public sealed class StageTests : IDisposable
     {
         private readonly ManualResetEventSlim released = new(true);
         private readonly List<string> asked = [];
+        private readonly List<string> painted = [];
 
         private string? held;
 
@@ -242,6 +254,14 @@ public sealed class StageTests : IDisposable
 
         public void Release() => released.Set();
 
+        public int Painted(string path)
+        {
+            lock (painted)
+            {
+                return painted.Count(one => one == path);
+            }
+        }
+
         public Sound? FindSound(string path) => path == "tone" ? new Sound(() => [.1f, .1f, .1f]) : null;
 
         public Picture? FindPicture(string path)
@@ -256,7 +276,15 @@ public sealed class StageTests : IDisposable
                 throw new TimeoutException(path);
             }
 
-            return new Picture(10, 10, canvas => canvas.Clear(SKColors.Red));
+            return new Picture(10, 10, canvas =>
+            {
+                lock (painted)
+                {
+                    painted.Add(path);
+                }
+
+                canvas.Clear(SKColors.Red);
+            });
         }
     }
 }

@@ -79,8 +79,8 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         game.Go("Swap fighters");
         game.Press($"chamarSelecao#{weakest}");
         var view = game.Stage.ScreenView as TradeView ?? throw new DriverException("The swap screen is not open.");
-        game.Press(game.Sight.Controls.Where(control => control.Name == "debugar").MaxBy(control => PowerOn(control))
-            ?? throw new DriverException($"The reserve shows no fighter.\n{game.Sight}"));
+        game.Press(game.Sight.Reach(game.Sight.Controls.Where(control => control.Name == "debugar").MaxBy(control => PowerOn(control))
+            ?? throw new DriverException($"The reserve shows no fighter.\n{game.Sight}")));
         game.WaitUntil(() => game.Sight.CanPress("executar"), "the swap's question");
         game.Press("executar");
         game.WaitUntil(() => !view.pnlConfirmaTroca.Visible, "the swap");
