@@ -25,7 +25,7 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
     private const int FirstDraw = 100;
 
     /// <summary>The first fights of the other modes, tried from the middle of the story on, if this player tries them.</summary>
-    public ModeTrials? Modes => campaign.TriesModes ? modes ??= new ModeTrials(game, campaign, () => Fight(strongest: true), Hub) : null;
+    public ModeTrials? Modes => campaign.TriesModes ? modes ??= new ModeTrials(game, campaign, () => Fight(strongest: true), Hub, LeadAlone) : null;
 
     /// <summary>From the title: a new account, the guide's speech on the hub and the demonstration battle.</summary>
     public void Register()
@@ -69,18 +69,81 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         var file = game.Saves.Main;
         var strongest = file.LoadReserve().Select(fighter => fighter.Stats.Power).DefaultIfEmpty(0).Max();
         var weakest = Slots.All.MinBy(slot => file.LoadSlot(slot).Fighter.Stats.Power);
-        if (strongest <= file.LoadSlot(weakest).Fighter.Stats.Power)
+        if (strongest > file.LoadSlot(weakest).Fighter.Stats.Power)
         {
-            return;
+            Hub();
+            Swap(weakest, cards => cards.MaxBy(PowerOn));
+        }
+    }
+
+    /// <summary>
+    /// Before a fight whose foe is forged from the whole first line: leads with its strongest fighter and puts the two weakest
+    /// of the reserve beside it, so that the foe is made mostly of the one who faces it. Returns the way back to the line as it was.
+    /// </summary>
+    public Action LeadAlone()
+    {
+        var file = game.Saves.Main;
+        var line = Slots.FirstLine.ToDictionary(slot => slot, slot => file.LoadSlot(slot).Fighter);
+        var leader = line.MaxBy(member => member.Value.Stats.Power).Key;
+        var weakest = file.LoadReserve().Where(fighter => fighter.Stats.Power < line[leader].Stats.Power).OrderBy(fighter => fighter.Stats.Power)
+            .Take(2).ToList();
+        if (weakest.Count < 2)
+        {
+            return () => { };
         }
 
+        campaign.Say($"    the first line for the ring: {line[leader].Name}, with {weakest[0].Name} and {weakest[1].Name} beside");
         Hub();
-        game.Press("abrirEquipe");
-        game.Go("Swap fighters");
-        game.Press($"chamarSelecao#{weakest}");
+        var other = Slots.FirstLine.Last(slot => slot != leader && slot != Slots.Leader);
+        if (leader != Slots.Leader)
+        {
+            // The strongest goes out to the reserve, then comes back in at the head.
+            Swap(leader, Named(weakest[0].Name));
+            Swap(Slots.Leader, Named(line[leader].Name));
+        }
+        else
+        {
+            Swap(Slots.FirstLine.Single(slot => slot != other && slot != Slots.Leader), Named(weakest[0].Name));
+        }
+
+        Swap(other, Named(weakest[1].Name));
+        var second = Slots.FirstLine.Single(slot => slot != other && slot != Slots.Leader);
+        int[] order = leader == Slots.Leader ? [other, second] : [other, Slots.Leader, leader];
+        var back = order.Select(slot => (slot, line[slot].Name)).ToList();
+        Hub();
+        return () =>
+        {
+            Hub();
+            foreach (var (slot, name) in back)
+            {
+                Swap(slot, Named(name));
+            }
+
+            Hub();
+        };
+
+        static Func<IEnumerable<Control>, Control?> Named(string name) =>
+            cards => cards.FirstOrDefault(card => card.VisibleNodes().OfType<Label>().Any(label => label.Text == name));
+    }
+
+    /// <summary>On the team screen's swap page: trades the fighter in a slot for the reserve card that the player picks.</summary>
+    private void Swap(int slot, Func<IEnumerable<Control>, Control?> pick)
+    {
+        if (game.Stage.ScreenView is not TradeView)
+        {
+            if (game.Screen == Telas.Principal)
+            {
+                game.Press("abrirEquipe");
+            }
+
+            game.Go("Swap fighters");
+        }
+
+        game.Press($"chamarSelecao#{slot}");
         var view = game.Stage.ScreenView as TradeView ?? throw new DriverException("The swap screen is not open.");
-        game.Press(game.Sight.Reach(game.Sight.Controls.Where(control => control.Name == "debugar").MaxBy(control => PowerOn(control))
-            ?? throw new DriverException($"The reserve shows no fighter.\n{game.Sight}")));
+        var card = pick(game.Sight.Controls.Where(control => control.Name == "debugar").ToList())
+            ?? throw new DriverException($"The reserve does not show the fighter wanted.\n{game.Sight}");
+        game.Press(game.Sight.Reach(card));
         game.WaitUntil(() => game.Sight.CanPress("executar"), "the swap's question");
         game.Press("executar");
         game.WaitUntil(() => !view.pnlConfirmaTroca.Visible, "the swap");

@@ -7,7 +7,8 @@ namespace Korvana.Dev;
 /// <param name="Menu">The hub menu that holds the mode's tile.</param>
 /// <param name="Presses">What starts the fight; "a|b" presses the first of the two that can be pressed.</param>
 /// <param name="Fights">False for a mode that grants without a fight: it is tried, but not counted among the fights.</param>
-public sealed record ModeTrial(string Mode, string Menu, string[] Presses, bool Fights = true)
+/// <param name="Mirrored">Its foe is forged from the whole first line, so a player goes in with the strongest alone beside two weak ones.</param>
+public sealed record ModeTrial(string Mode, string Menu, string[] Presses, bool Fights = true, bool Mirrored = false)
 {
     /// <summary>The infinity battle never ends in defeat: its first fight is won when the first foe falls.</summary>
     public bool Endless => Mode == "Infinity battle";
@@ -17,14 +18,14 @@ public sealed record ModeTrial(string Mode, string Menu, string[] Presses, bool 
 /// From the middle of the story on, the first fight of each other mode, tried once by a player who goes there from the hub.
 /// A mode that is not open yet is tried again after each later round, until it opens or the story ends.
 /// </summary>
-public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, int Commands)> fight, Action hub)
+public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, int Commands)> fight, Action hub, Func<Action> leadAlone)
 {
     /// <summary>The story marker half-way: four comics read, three to come.</summary>
     public const int From = 5;
 
     public static IReadOnlyList<ModeTrial> All { get; } =
     [
-        new("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"]),
+        new("Battle arena", "abrirArena", ["Battle arena", "TipoTamSilver"], Mirrored: true),
         new("Hesdrom's challenge", "abrirArena", ["Hesdrom's challenge", "chamarLuta"]),
         new("Tournament cup", "abrirTorneio", ["Tournament", "Cups", "Story Cup", "chamarLutaTorneio01"]),
         new("One to one", "abrirTorneio", ["Tournament", "Cups", "One to One", "one_To_One"]),
@@ -109,6 +110,19 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
     private string? Try(ModeTrial trial)
     {
         hub();
+        var restore = trial.Mirrored ? leadAlone() : () => { };
+        try
+        {
+            return Enter(trial);
+        }
+        finally
+        {
+            restore();
+        }
+    }
+
+    private string? Enter(ModeTrial trial)
+    {
         var energy = game.Saves.Main.carregarItens(Energy);
         if (trial.Menu != "")
         {

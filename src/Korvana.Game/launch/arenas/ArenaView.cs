@@ -5,7 +5,7 @@ public sealed class ArenaView : LaunchFrame
     public ArenaView(GameContext game)
         : base(game, "Battle Arena", "Arena", "Choose your ring")
     {
-        Add(new Label("The arena measures your whole team and sends out one fighter who is several times as strong. "
+        Add(new Label("The arena adds up the three fighters of your first line and sends out one who is several times as strong as all three together. "
             + "The higher your rank, the more a win teaches.", Theme.Muted).Wrapped().At(Left, 152, Span, 44));
         Add(Cards.At(Left, 212, Span, 488));
     }
