@@ -54,6 +54,29 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_catalogue_row_is_read_again_after_a_write_or_a_closing()
+    {
+        Assert.Equal(70, Main.FindSkill(2)?.Power);
+        Assert.Null(Main.FindSkill(99_999));
+
+        game.Saves.Transact(() => Main.Execute($"UPDATE {Main["Habilidades"]} SET Hab_Poder = 71 WHERE Hab_Cod = 2"));
+        Assert.Equal(71, Main.FindSkill(2)?.Power);
+
+        game.Saves.Transact(() => Main.Execute($"INSERT INTO {Main["Habilidades"]} VALUES (99999, 'Test', '', 70, 5)"));
+        Assert.Equal(70, Main.FindSkill(99_999)?.Power);
+
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, SaveFiles.MainName)};Pooling=False"))
+        {
+            other.Open();
+            using var command = new SqliteCommand("UPDATE Habilidades SET Hab_Poder = 72 WHERE Hab_Cod = 2", other);
+            command.ExecuteNonQuery();
+        }
+
+        game.Saves.SairDoServer();
+        Assert.Equal(72, Main.FindSkill(2)?.Power);
+    }
+
+    [Fact]
     public void Fighters_read_at_once_come_each_once_and_a_missing_code_is_left_out()
     {
         var read = Main.FindFighters([46, 147, 46, 99_999, 1]);

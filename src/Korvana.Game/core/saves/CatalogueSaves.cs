@@ -23,14 +23,14 @@ public static class CatalogueSaves
     public static CatalogueFighter LoadFighter(this SaveFile file, int code) =>
         file.FindFighter(code) ?? throw new Refusal("That fighter is missing from the save file.");
 
-    public static Skill? FindSkill(this SaveFile file, int code) => file.One(
+    public static Skill? FindSkill(this SaveFile file, int code) => file.Kept("Habilidades", code, () => file.One(
         $"SELECT * FROM {file["Habilidades"]} WHERE Hab_Cod = {code}",
-        row => new Skill(code, row.Text("Hab_Nome"), row.Text("Hab_Descricao"), row.Int("Hab_Poder"), row.Int("Hab_ConsumoKi")));
+        row => new Skill(code, row.Text("Hab_Nome"), row.Text("Hab_Descricao"), row.Int("Hab_Poder"), row.Int("Hab_ConsumoKi"))));
 
     /// <summary>A skill without a row has no name, no power and no cost.</summary>
     public static Skill SkillOrBlank(this SaveFile file, int code) => file.FindSkill(code) ?? new Skill(code, "", "", 0, 0);
 
-    public static Enemy? FindEnemy(this SaveFile file, int code) => file.One(
+    public static Enemy? FindEnemy(this SaveFile file, int code) => file.Kept("Inimigos", code, () => file.One(
         $"SELECT E.*, F.Quorin_Cod FROM {file["Inimigos"]} E LEFT JOIN {file["Quorin_List"]} F ON Quorin_nome = Inim_Nome WHERE Inim_Cod = {code}",
         row => new Enemy(
             code,
@@ -48,7 +48,7 @@ public static class CatalogueSaves
             row.Int("Inim_CodItem1"),
             row.Int("Inim_CodIEquip2"),
             [row.Int("Inim_CodItem2"), row.Int("Inimigo_DropItemMurvat"), row.Int("Inimigo_DropItemDremmar"), row.Int("Inimigo_DropItemBravok")],
-            row.Int("Inim_CodItem3")));
+            row.Int("Inim_CodItem3"))));
 
     public static Enemy LoadEnemy(this SaveFile file, int code) =>
         file.FindEnemy(code) ?? throw new Refusal("That opponent is missing from the save file.");

@@ -11,6 +11,9 @@ public sealed class SaveFile(SaveFiles files, string schema, string name)
 {
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
+    private readonly Dictionary<(string Table, int Code), object?> kept = [];
+    private long keptSince;
+
     /// <summary>The code of the logged-in account.</summary>
     public int Account => files.Account;
 
@@ -31,6 +34,27 @@ public sealed class SaveFile(SaveFiles files, string schema, string name)
 
     /// <summary>The last row that matches, or the default if none does.</summary>
     public T? One<T>(FormattableString sql, Func<SaveRow, T> read) => Query(sql, read).LastOrDefault();
+
+    /// <summary>
+    /// A row of a catalogue table, or null for none, read once and then kept until the next write or the file's closing. For the
+    /// tables that the game only reads, which a screen that previews many fights asks for the same skills and opponents over and over.
+    /// </summary>
+    public T? Kept<T>(string table, int code, Func<T?> read)
+        where T : class
+    {
+        if (keptSince != files.Changes)
+        {
+            keptSince = files.Changes;
+            kept.Clear();
+        }
+
+        if (!kept.TryGetValue((table, code), out var row))
+        {
+            kept[(table, code)] = row = read();
+        }
+
+        return (T?)row;
+    }
 
     /// <summary>Runs a write and returns the number of rows it changed.</summary>
     public int Execute(FormattableString sql) => files.InTransaction

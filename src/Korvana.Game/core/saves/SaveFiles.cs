@@ -29,6 +29,9 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
     internal bool InTransaction => transaction is not null;
 
+    /// <summary>Grows at the end of every transaction and at every closing: what was read before may have changed.</summary>
+    internal long Changes { get; private set; }
+
     /// <summary>The file of a slot's own screens: the second line has its rows and its purse in the second file.</summary>
     public SaveFile OfSlot(int slot) => Slots.IsSecondLine(slot) ? Second : Main;
 
@@ -56,6 +59,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
         finally
         {
             transaction = null;
+            Changes++;
         }
     }
 
@@ -80,6 +84,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     {
         dbconn?.Dispose();
         dbconn = null;
+        Changes++;
     }
 
     public void Dispose() => SairDoServer();
