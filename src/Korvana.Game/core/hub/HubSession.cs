@@ -55,8 +55,7 @@ public sealed class HubSession(Session session, SaveFile main, ILogger log)
 
         if (main.FindSlot(Slots.Leader)?.Fighter is { } leader)
         {
-            var record = session.Dados_Personagem[Slots.Leader];
-            (record._medalha_ouro, record._Perso_Nome) = (leader.LeaderSkill, main.FindFighter(leader.Code)?.Name ?? leader.Name);
+            session.Dados_Personagem[Slots.Leader]._medalha_ouro = leader.LeaderSkill;
         }
 
         return account;

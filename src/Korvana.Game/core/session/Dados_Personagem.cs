@@ -3,8 +3,6 @@ namespace Korvana.Game.Core;
 /// <summary>A team slot as it was last read. Whatever spends or saves reads the slot's row afresh instead.</summary>
 public sealed class Dados_Personagem
 {
-    public string _Perso_Nome { get; set; } = "";
-
     /// <summary>Added to the powers of its skills in battle.</summary>
     public int _SkillPontosAdicionais { get; set; }
 
@@ -20,6 +18,6 @@ public sealed class Dados_Personagem
     /// <summary>The master's lesson last chosen for the slot, offered again on the next visit; 0 for none.</summary>
     public int EscolhaMestre { get; set; }
 
-    public void Fill(SlotRow row) => (_Perso_Nome, _SkillPontosAdicionais, _treinoOffLine, _medalha_ouro) =
-        (row.Fighter.Name, row.Fighter.ExtraSkillPoints, row.Training.Kind, row.Fighter.LeaderSkill);
+    public void Fill(SlotRow row) => (_SkillPontosAdicionais, _treinoOffLine, _medalha_ouro) =
+        (row.Fighter.ExtraSkillPoints, row.Training.Kind, row.Fighter.LeaderSkill);
 }

@@ -1,11 +1,9 @@
 namespace Korvana.Game.Core;
 
-/// <summary>Story points and stamina as they were last read, and the difficulty, which is not stored.</summary>
+/// <summary>Story points as they were last read, the chapter last chosen, and the difficulty, which is not stored.</summary>
 public sealed class StoryProgress
 {
     public int qtdePontos { get; set; }
-
-    public int Stamina { get; set; }
 
     /// <summary>The entry last chosen in the story screen's chapter list, which the screen shows again when a battle returns.</summary>
     public int capitulo { get; set; }

@@ -40,7 +40,7 @@ public sealed class verificaQtdePontos(GameContext game, StoryPointsPanel view) 
     {
         if (Saves.Main.FindAccount() is { } account)
         {
-            (Progress.Stamina, view.StaminaTexto.Text) = (account.Stamina, $"{account.Stamina}");
+            view.StaminaTexto.Text = $"{account.Stamina}";
             readMore(account);
             Changed?.Invoke();
         }

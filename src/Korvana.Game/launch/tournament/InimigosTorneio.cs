@@ -22,7 +22,7 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
     protected override void Load()
     {
         launcher = Attach(new Escolha_Luta_Torneio(Game, view.Taunt, view.painelFalta));
-        view.Back.Runs(() => Game.Screens.StartLevel(Telas.Torneio), "SairTorneioArena");
+        view.Back.Runs(Game.Entrar_Site.SairTorneioArena);
         var file = Saves.Main;
         foreach (var universe in ArenaRun.Universes)
         {
