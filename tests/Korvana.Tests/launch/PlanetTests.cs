@@ -1,5 +1,3 @@
-using Korvana.Game.Launch;
-
 namespace Korvana.Tests.Launch;
 
 /// <summary>The first planet's fights, from the hub's map to the saved win.</summary>

@@ -1,4 +1,3 @@
-using Korvana.Game.Launch;
 using Korvana.Game.Story;
 using Korvana.Tests.Launch;
 using SkiaSharp;

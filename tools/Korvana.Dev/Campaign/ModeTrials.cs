@@ -1,5 +1,4 @@
 using Korvana.Game.Launch;
-using Korvana.Game.Story;
 
 namespace Korvana.Dev;
 
