@@ -10,8 +10,7 @@ internal static class LaunchClaims
     {
         audit.Pool(place, CatalogueFile.Enemies, fight.codInimigo, 1);
         audit.Pictures(place, Paths.Backdrop(fight.nomeFundoBatalha));
-        var screens = typeof(Telas).GetFields().Select(field => field.GetRawConstantValue());
-        audit.Require(screens.Contains(fight.nomeMapa), place, $"there is no screen {fight.nomeMapa}");
+        audit.Require(ScreenTable.Names.Contains(fight.nomeMapa), place, $"there is no screen {fight.nomeMapa}");
     }
 
     public static void IntroScenes(Audit audit)
