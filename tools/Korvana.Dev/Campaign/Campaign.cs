@@ -26,6 +26,7 @@ public sealed class Campaign(Driver game, TextWriter output, TextWriter? modes =
     private TimeSpan? firstRankUp;
     private TimeSpan? firstNewFighter;
     private int fightersAtStart;
+    private ModeTrials? modeTrials;
 
     /// <summary>The game time played so far: frames and the hours skipped.</summary>
     public TimeSpan Played => game.Time.Now - start;
@@ -46,7 +47,9 @@ public sealed class Campaign(Driver game, TextWriter output, TextWriter? modes =
         Console.WriteLine("the same story again, with the first fight of each other mode from half-way on:");
         using (var game = new Driver(new DriverOptions { Seed = seed }))
         {
-            new Campaign(game, TextWriter.Null, Console.Out).Run();
+            var trial = new Campaign(game, TextWriter.Null, Console.Out);
+            trial.Run();
+            faults.AddRange(trial.modeTrials?.Faults() ?? []);
         }
 
         faults.ForEach(Console.Error.WriteLine);
@@ -96,10 +99,16 @@ public sealed class Campaign(Driver game, TextWriter output, TextWriter? modes =
             player.PlayAWhile();
         }
 
+        if (row.Won + row.Lost > 0)
+        {
+            Close(row.Chapter);
+        }
+
         output.WriteLine($"story over after {Played:h\\:mm\\:ss} of game time; first rank-up {Moment(firstRankUp)}, first new fighter {Moment(firstNewFighter)}");
         output.WriteLine("also: " + string.Join(", ", done.Select(kind => $"{kind.Value} {kind.Key}")));
         if (player.Modes is { } trials)
         {
+            modeTrials = trials;
             modes?.WriteLine(trials.Summary());
         }
     }

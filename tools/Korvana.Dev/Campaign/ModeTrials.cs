@@ -94,7 +94,7 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
         begun = true;
     }
 
-    /// <summary>The judged line: how many of the modes' first fights were won, and what kept the others.</summary>
+    /// <summary>How many of the modes' first fights were won, and what kept the others.</summary>
     public string Summary()
     {
         var fights = All.Where(trial => trial.Fights).ToList();
@@ -104,6 +104,11 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
             + (lost.Any() ? "; lost: " + string.Join(", ", lost) : "")
             + (shut.Any() ? "; never started: " + string.Join(", ", shut) : "");
     }
+
+    /// <summary>Each mode whose first fight a mid-story team did not win: lost, or never started before the story ended.</summary>
+    public IEnumerable<string> Faults() => All.Where(trial => trial.Fights && !won.Contains(trial)).Select(trial => waiting.Contains(trial)
+        ? $"The first fight of {trial.Mode} never started: {why.GetValueOrDefault(trial, "not tried")}."
+        : $"The first fight of {trial.Mode} was lost from half-way through the story.");
 
     /// <summary>How the mode's first fight went, or null if it did not start.</summary>
     private string? Try(ModeTrial trial)
