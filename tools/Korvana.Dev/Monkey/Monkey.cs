@@ -1,9 +1,17 @@
+using Korvana.Game.Battle;
+
 namespace Korvana.Dev;
 
 /// <summary>Plays at random, favouring what it has pressed least, and checks the saves and the way on after every step.</summary>
 public sealed class Monkey(Driver game, Random random)
 {
     private const double LongestWithoutAControl = 60;
+
+    /// <summary>
+    /// The pause and help buttons of a battle can always be pressed, so a battle whose turn never comes back still shows
+    /// controls: it is stuck once it has gone this long without a command, a result or a panel that waits for the player.
+    /// </summary>
+    private const double LongestWithoutACommand = 120;
     private const int StepsRemembered = 25;
 
     private static readonly string[] Typings = ["", "Kites", "O'Hara \"x\"; --", "Ação 👩‍🚀", "../../x", new string('W', 300), "a@b.c"];
@@ -14,6 +22,7 @@ public sealed class Monkey(Driver game, Random random)
     private readonly Dictionary<string, int> presses = [];
     private readonly Queue<string> trail = [];
     private readonly SaveAudit audit = new(game.Saves);
+    private double battleMovedAt;
 
     public SortedSet<string> Reached { get; } = [];
 
@@ -57,6 +66,7 @@ public sealed class Monkey(Driver game, Random random)
                 Reached.Add(game.Screen);
                 Act();
                 audit.Check();
+                CheckTheBattleGoesOn();
             }
             catch (DriverException error)
             {
@@ -91,6 +101,20 @@ public sealed class Monkey(Driver game, Random random)
 
         // Mostly it lets things happen; now and then the next press comes at once.
         game.Wait(random.Next(5) == 0 ? 0 : random.NextDouble() * 1.5);
+    }
+
+    private void CheckTheBattleGoesOn()
+    {
+        var now = game.Stage.Clock.Now;
+        var battle = game.Stage.ScreenView as BattleView ?? game.Stage.ScreenView?.VisibleNodes().OfType<BattleView>().FirstOrDefault();
+        if (battle is null || battle.Commands.Offered || battle.Results.Settled || battle.Help.Visible || battle.SwapPanel() is { Visible: true })
+        {
+            battleMovedAt = now;
+        }
+        else if (now - battleMovedAt > LongestWithoutACommand)
+        {
+            throw new DriverException($"The battle has offered no command for {LongestWithoutACommand} s.\n{game.Sight}");
+        }
     }
 
     private void PressSomething()
