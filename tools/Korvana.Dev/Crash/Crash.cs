@@ -30,7 +30,7 @@ public static class Crash
         try
         {
             var reserve = Prepare(data.FullName);
-            var done = 0L;
+            var (done, inside) = (0L, 0);
             for (var kill = 1; kill <= times; kill++)
             {
                 using (var child = ThisTool.Start("crash", SaveFlag, data.FullName))
@@ -45,6 +45,8 @@ public static class Crash
                     child.WaitForExit();
                 }
 
+                // A journal left beside a file means the kill came while a transaction was open.
+                inside += Journals(data.FullName) ? 1 : 0;
                 var now = Verify(data.FullName, reserve, $"kill {kill}");
                 if (now < done)
                 {
@@ -54,7 +56,8 @@ public static class Crash
                 done = now;
             }
 
-            Console.WriteLine($"{times} kills while saving: both files sound, the game starts, {done} actions whole and none half done");
+            Console.WriteLine($"{times} kills while saving, {inside} of them inside a transaction: both files sound, the game starts, "
+                + $"{done} actions whole and none half done");
             return 0;
         }
         finally
@@ -93,6 +96,9 @@ public static class Crash
             main.ganhaPersonagem(Fighter);
         }
     }
+
+    private static bool Journals(string folder) => Directory.EnumerateFiles(folder, "*-journal").Any()
+        || Directory.EnumerateFiles(folder, "*-mj*").Any();
 
     /// <returns>How many actions are stored.</returns>
     private static long Verify(string folder, int reserve, string when)
