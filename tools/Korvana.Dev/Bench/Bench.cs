@@ -102,6 +102,7 @@ public static class Bench
             var (window, game) = GameWindow.OpenWith(host, _ => { });
             using (window)
             using (game)
+            using (new AudioOutput(game.Stage.Mixer, host.Log))
             {
                 while (game.Stage.ScreenName != Telas.Inicial || game.Stage.Loading is not null)
                 {
