@@ -24,7 +24,8 @@ internal sealed class WindowBench : IDisposable
         }
     });
 
-    private readonly GameWindow window = new(new TextLogger(_ => { }));
+    // The window says so if it falls back to drawing without OpenGL, which these figures are not meant for.
+    private readonly GameWindow window = new(new TextLogger(Console.Error.WriteLine));
     private bool drawEveryStep;
 
     /// <remarks>A screen that is loading waits for the pictures that a window bakes as it draws.</remarks>
@@ -61,23 +62,29 @@ internal sealed class WindowBench : IDisposable
         yield return ("reserve", Frames(SceneFrames, frame => game.Stage.Input.Wheel(frame % 200 < 100 ? -1 : 1)));
     }
 
-    /// <summary>Opens every screen once and times it from the call to its first presented frame, without the frame's pacing wait.</summary>
+    /// <summary>
+    /// Opens every screen once and times it from the call to its first presented frame, without the frame's pacing wait.
+    /// The battle screen needs a fight to open on: one is started first, and the screen is then opened again on it, without the
+    /// second that its way in shows the loading cover.
+    /// </summary>
     public List<(string Screen, double Ms)> BuildEveryScreen()
     {
-        var builds = new List<(string, double)>();
-        foreach (var screen in ScreenTable.Names.Except([Telas.Batalha]))
+        var builds = ScreenTable.Names.Except([Telas.Batalha]).Select(screen => (screen, Timed(() => game.Game.Screens.Open(screen)))).ToList();
+        game.StartBattle();
+        builds.Add((Telas.Batalha, Timed(() => game.Game.Screens.Open(Telas.Batalha))));
+        return builds;
+
+        double Timed(Action open)
         {
             game.Open(Telas.Principal);
             var clock = Stopwatch.StartNew();
-            game.Game.Screens.Open(screen);
+            open();
             game.Settle();
             var settled = clock.Elapsed;
             window.RunFrame(game.Stage);
-            builds.Add((screen, (settled + window.FrameWork).TotalMilliseconds));
             game.FailOnFault();
+            return (settled + window.FrameWork).TotalMilliseconds;
         }
-
-        return builds;
     }
 
     /// <summary>Plays battles to their result panel and measures the memory after the first few and after the last.</summary>
