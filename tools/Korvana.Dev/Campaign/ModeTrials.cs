@@ -7,7 +7,10 @@ namespace Korvana.Dev;
 /// <param name="Presses">What starts the fight; "a|b" presses the first of the two that can be pressed.</param>
 /// <param name="Fights">False for a mode that grants without a fight: it is tried, but not counted among the fights.</param>
 /// <param name="Mirrored">Its foe is forged from the whole first line, so a player goes in with the strongest alone beside two weak ones.</param>
-public sealed record ModeTrial(string Mode, string Menu, string[] Presses, bool Fights = true, bool Mirrored = false)
+/// <param name="Patient">
+/// Its foe is drawn and then kept: a player who is shown long odds against it leaves it for later and comes back stronger.
+/// </param>
+public sealed record ModeTrial(string Mode, string Menu, string[] Presses, bool Fights = true, bool Mirrored = false, bool Patient = false)
 {
     /// <summary>The infinity battle never ends in defeat: its first fight is won when the first foe falls.</summary>
     public bool Endless => Mode == "Infinity battle";
@@ -34,7 +37,7 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
         new("Muscle tower", "abrirTorneio", ["Muscle tower", "Floor 1", "musculoTorre"]),
         new("Tirsen's training", "abrirTorneio", ["Tirsen's training", "Warm-up", "TreinoTirsen"]),
         new("Nimbrel's training", "abrirTorneio", ["Nimbrel's training", "TreinoNimbrel"]),
-        new("Raid", "abrirRaid", ["Raid", "usarPorItem|usarPorGold", "chamarLutaRaid"]),
+        new("Raid", "abrirRaid", ["Raid", $"{RaidFight}|usarPorItem|usarPorGold", RaidFight], Patient: true),
         new("Travel in time", "abrirDesafios", ["escolherTime#1", "EntrarViagemParalela", "chamarLuta"]),
         new("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
         new("Daily boss", "", ["btBossBattle", "TipoBoss"]),
@@ -45,6 +48,8 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
     ];
 
     private const int Energy = 34;
+    private const string RaidFight = "chamarLutaRaid";
+    private const string LongOdds = "LONG ODDS";
     private const int InfinityEntry = 300;
 
     /// <summary>On the ladder, the first rung whose button can be pressed: each asks for a leader of its own rarity.</summary>
@@ -169,6 +174,12 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
             if (presses.Split('|').FirstOrDefault(game.Sight.CanPress) is not { } name)
             {
                 why[trial] = $"not offered, {presses} cannot be pressed" + Need();
+                return null;
+            }
+
+            if (trial.Patient && name == trial.Presses[^1] && game.Sight.Shows(LongOdds))
+            {
+                why[trial] = "the odds against the foe drawn are long, so it is kept for later";
                 return null;
             }
 
