@@ -4,8 +4,9 @@ namespace Korvana.Engine;
 /// <param name="pixelScale">Pixels per unit of the stage.</param>
 /// <param name="complete">Wait for every picture, as a screenshot must, instead of leaving out those that are still baking.</param>
 /// <param name="covered">
-/// The frame is hidden behind the curtain of a new screen, so skins bake in the background as pictures do; otherwise a
-/// skin is baked at once, lest a panel that opens show for a frame without its face.
+/// The frame is hidden behind the curtain of a new screen, so pictures are looked for and skins baked in the background,
+/// all at once and without holding the frame; otherwise a skin is baked at once, lest a panel that opens show for a frame
+/// without its face.
 /// </param>
 /// <param name="offstage">Nothing it draws is seen: pictures are looked for in the background, not waited for.</param>
 public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache images, float pixelScale, bool complete, bool covered = false, bool offstage = false)
@@ -39,13 +40,13 @@ public sealed class Painter(SKCanvas canvas, ResourceStore resources, ImageCache
     /// </summary>
     public Painter? Offstage(SKCanvas nowhere) => complete ? null : new(nowhere, Resources, images, pixelScale, complete, covered: true, offstage: true);
 
-    /// <summary>Offstage, how many pictures it was asked for that are still being looked for.</summary>
+    /// <summary>Offstage or behind the curtain, how many pictures it was asked for that are still being looked for.</summary>
     public int Awaited { get; private set; }
 
-    /// <summary>The picture at a path of the resource store; offstage, null until it has been found in the background.</summary>
+    /// <summary>The picture at a path of the resource store; offstage or behind the curtain, null until it has been found in the background.</summary>
     public Picture? Picture(string? path)
     {
-        if (!offstage)
+        if (!offstage && !covered)
         {
             return Resources.Picture(path);
         }

@@ -37,7 +37,7 @@ public sealed class StageRenderer : IDisposable
     public void Draw(SKCanvas canvas, int width, int height)
     {
         hasWindow = true;
-        Draw(stage.Root, canvas, width, height, complete: false, covered: curtain >= 1);
+        var awaited = Draw(stage.Root, canvas, width, height, complete: false, covered: curtain >= 1);
         if (curtain >= 1 && canvas.Context is not null)
         {
             Rehearse(canvas, width, height);
@@ -45,15 +45,17 @@ public sealed class StageRenderer : IDisposable
 
         if (curtain > 0)
         {
-            picturesReady |= images.Pending == 0;
+            picturesReady |= images.Pending == 0 && awaited == 0;
             canvas.Fill(SKRect.Create(width, height), Background, curtain);
         }
 
         if (stage.Loading is { PicturesToBake: null } load)
         {
             using var nowhere = new SKNoDrawCanvas(width, height);
-            Draw(load.Screen.View, nowhere, width, height, complete: false, covered: true);
-            load.PicturesToBake = images.Pending;
+            if (Draw(load.Screen.View, nowhere, width, height, complete: false, covered: true) == 0)
+            {
+                load.PicturesToBake = images.Pending;
+            }
         }
 
         images.Trim(4L * width * height);
@@ -110,17 +112,20 @@ public sealed class StageRenderer : IDisposable
         }
     }
 
-    private void Draw(Node root, SKCanvas canvas, int width, int height, bool complete, bool covered = false)
+    /// <returns>How many of its pictures are still being looked for, where it is hidden.</returns>
+    private int Draw(Node root, SKCanvas canvas, int width, int height, bool complete, bool covered = false)
     {
         var fit = Fit(width, height);
         canvas.Clear(Background);
         using var restore = canvas.Saved();
         canvas.Concat(fit);
         canvas.ClipRect(Stage.Area);
+        var painter = new Painter(canvas, stage.Resources, images, fit.ScaleX, complete, covered);
         stage.Guard(() =>
         {
             root.Place(Stage.Area);
-            root.DrawTree(new Painter(canvas, stage.Resources, images, fit.ScaleX, complete, covered));
+            root.DrawTree(painter);
         });
+        return painter.Awaited;
     }
 }

@@ -140,6 +140,44 @@ public sealed class StageTests : IDisposable
         Assert.Equal(1, resources.Asked("row 4"));
     }
 
+    [Fact]
+    public void A_new_screen_finds_its_pictures_in_the_background_while_the_curtain_hides_it_and_the_curtain_waits_for_them()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        void Frame(double seconds = 0)
+        {
+            stage.Step(seconds);
+            stage.Renderer.Draw(surface.Canvas, 320, 180);
+        }
+
+        SKColor Middle()
+        {
+            using var shown = SKBitmap.FromImage(surface.Snapshot());
+            return shown.GetPixel(160, 90);
+        }
+
+        Frame();
+        resources.Hold("face");
+        stage.Load("Second", new Screen([new Image("face").At(0, 0, Stage.Width, Stage.Height)]));
+
+        // A frame that waited for the picture would not end until it was released.
+        Frame();
+        Assert.True(SpinWait.SpinUntil(() => resources.Asked("face") == 1, TimeSpan.FromSeconds(10)));
+        Frame(.1);
+        Frame(.1);
+        Assert.Equal(SKColors.Black, Middle());
+
+        resources.Release();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                Frame(.05);
+                return Middle() == SKColors.Red;
+            },
+            TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, resources.Asked("face"));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(480, 270)]
