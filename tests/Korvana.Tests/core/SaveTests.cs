@@ -77,6 +77,23 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_slot_is_read_anew_after_a_write_inside_its_transaction_and_after_a_rollback()
+    {
+        var before = Main.LoadSlot(1).Fighter;
+        var seen = 0;
+
+        var done = game.Game.Try(() =>
+        {
+            Main.StoreSlot(1, before with { Level = before.Level + 1 });
+            seen = Main.LoadSlot(1).Fighter.Level;
+            throw new Refusal("Not now.");
+        });
+
+        Assert.False(done);
+        Assert.Equal((before.Level + 1, before.Level), (seen, Main.LoadSlot(1).Fighter.Level));
+    }
+
+    [Fact]
     public void Fighters_read_at_once_come_each_once_and_a_missing_code_is_left_out()
     {
         var read = Main.FindFighters([46, 147, 46, 99_999, 1]);

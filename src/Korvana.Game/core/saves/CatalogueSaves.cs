@@ -3,7 +3,7 @@ namespace Korvana.Game.Core;
 /// <summary>Reading the catalogue. <c>Find</c> gives null for a missing row; <c>Load</c> refuses the action.</summary>
 public static class CatalogueSaves
 {
-    public static CatalogueFighter? FindFighter(this SaveFile file, int code) => file.FindFighters([code]).GetValueOrDefault(code);
+    public static CatalogueFighter? FindFighter(this SaveFile file, int code) => file.Kept("Quorin_List", code, () => file.FindFighters([code]).GetValueOrDefault(code));
 
     /// <summary>The catalogue's fighters of those codes, read at once; a code without a row is left out.</summary>
     public static Dictionary<int, CatalogueFighter> FindFighters(this SaveFile file, IEnumerable<int> codes)

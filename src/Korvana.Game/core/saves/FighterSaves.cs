@@ -6,11 +6,11 @@ public static class FighterSaves
     private const string SlotPrefix = "EquipeLuta_";
     private const string ReservePrefix = "Equipe_";
 
-    public static SlotRow? FindSlot(this SaveFile file, int slot, int? account = null) => file.One(
+    public static SlotRow? FindSlot(this SaveFile file, int slot, int? account = null) => file.Kept(file.SlotTable(slot).Text, account ?? file.Account, () => file.One(
         $"SELECT * FROM {file.SlotTable(slot)} WHERE Conta_Cod = {account ?? file.Account}",
         row => new SlotRow(
             ReadFighter(row, SlotPrefix),
-            new TimedTraining(row.Int("EquipeLuta_FormaEspecial"), row.Date("EquipeLuta_DataTreinoInicio"), row.Date("EquipeLuta_DataTreinoFinal"))));
+            new TimedTraining(row.Int("EquipeLuta_FormaEspecial"), row.Date("EquipeLuta_DataTreinoInicio"), row.Date("EquipeLuta_DataTreinoFinal")))));
 
     public static SlotRow LoadSlot(this SaveFile file, int slot, int? account = null) =>
         file.FindSlot(slot, account) ?? throw new Refusal($"There is no fighter in slot {slot}.");

@@ -36,8 +36,8 @@ public sealed class SaveFile(SaveFiles files, string schema, string name)
     public T? One<T>(FormattableString sql, Func<SaveRow, T> read) => Query(sql, read).LastOrDefault();
 
     /// <summary>
-    /// A row of a catalogue table, or null for none, read once and then kept until the next write or the file's closing. For the
-    /// tables that the game only reads, which a screen that previews many fights asks for the same skills and opponents over and over.
+    /// A row, or null for none, read once and then kept until the next write to either file or their closing: for the rows
+    /// that a screen which previews many fights asks for over and over, its team's and the skills and opponents they meet.
     /// </summary>
     public T? Kept<T>(string table, int code, Func<T?> read)
         where T : class
@@ -57,9 +57,16 @@ public sealed class SaveFile(SaveFiles files, string schema, string name)
     }
 
     /// <summary>Runs a write and returns the number of rows it changed.</summary>
-    public int Execute(FormattableString sql) => files.InTransaction
-        ? Run(sql, command => command.ExecuteNonQuery())
-        : throw new InvalidOperationException("A write needs a transaction.");
+    public int Execute(FormattableString sql)
+    {
+        if (!files.InTransaction)
+        {
+            throw new InvalidOperationException("A write needs a transaction.");
+        }
+
+        files.Changed();
+        return Run(sql, command => command.ExecuteNonQuery());
+    }
 
     /// <summary>Runs a write that must hit a row.</summary>
     public void Update(FormattableString sql)

@@ -29,8 +29,10 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
     internal bool InTransaction => transaction is not null;
 
-    /// <summary>Grows at the end of every transaction and at every closing: what was read before may have changed.</summary>
+    /// <summary>Grows at every write, at the end of every transaction and at every closing: what was read before may have changed.</summary>
     internal long Changes { get; private set; }
+
+    internal void Changed() => Changes++;
 
     /// <summary>The file of a slot's own screens: the second line has its rows and its purse in the second file.</summary>
     public SaveFile OfSlot(int slot) => Slots.IsSecondLine(slot) ? Second : Main;
@@ -59,7 +61,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
         finally
         {
             transaction = null;
-            Changes++;
+            Changed();
         }
     }
 
@@ -84,7 +86,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     {
         dbconn?.Dispose();
         dbconn = null;
-        Changes++;
+        Changed();
     }
 
     public void Dispose() => SairDoServer();
