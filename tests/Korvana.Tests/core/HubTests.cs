@@ -146,13 +146,25 @@ public sealed class HubTests : IDisposable
     [InlineData(11, "Insect Fighter", .05)]
     [InlineData(8_999, "Galactic Fighter", 1)]
     [InlineData(9_000, "Over 9000", 1 / 11_001.0)]
-    [InlineData(500_000, "God Emperor", .5)]
-    [InlineData(650_000, "God Emperor", 1)]
+    [InlineData(550_000, "God Emperor", .5)]
+    [InlineData(650_000, "God Emperor", 250_000 / 300_000.0)]
     [InlineData(int.MaxValue, "Emperor Multiverse", 1)]
     public void Rank_points_give_a_title_and_a_bar(int points, string title, double fill)
     {
         Assert.Equal(title, Ranks.Of(points).Title);
         Assert.Equal(fill, Ranks.Of(points).Fill(points), precision: 6);
+    }
+
+    [Fact]
+    public void Every_ranks_bar_fills_across_its_own_points_and_is_full_only_at_its_last()
+    {
+        foreach (var rank in Ranks.All.Where(rank => rank.Number > 0 && rank.Next is not null))
+        {
+            var last = rank.Next!.Least - 1;
+            Assert.True(rank.Fill(rank.Least) is > 0 and < .06f, $"{rank.Title} starts at {rank.Fill(rank.Least)}");
+            Assert.True(rank.Fill(last - 1) < 1, $"{rank.Title} is full before its last point");
+            Assert.Equal(1, rank.Fill(last));
+        }
     }
 
     [Fact]

@@ -1,16 +1,19 @@
 namespace Korvana.Game.Core;
 
 /// <param name="Least">The rank points that it starts at.</param>
-/// <param name="BarSpan">The points that fill its bar; 0 for a bar that does not move.</param>
-public sealed record Rank(int Number, int Least, string Title, int BarSpan)
+public sealed record Rank(int Number, int Least, string Title)
 {
     public string Badge => Paths.RankBadge(Number);
 
     /// <summary>Null at the top.</summary>
     public Rank? Next => Ranks.All.ElementAtOrDefault(Number + 1);
 
-    /// <summary>From 0 to 1. The first rank's bar stays empty and the last one's full.</summary>
-    public float Fill(int points) => Next is null ? 1 : BarSpan == 0 ? 0 : Math.Clamp((points - (Least - 1f)) / BarSpan, 0, 1);
+    /// <summary>
+    /// From 0 to 1: a rank's bar gains a step for each of its points and is full at its last one, the point before the next
+    /// rank. The first rank's bar stays empty and the top one's full.
+    /// </summary>
+    public float Fill(int points) =>
+        Next is not { } next ? 1 : Number == 0 ? 0 : Math.Clamp((points - (Least - 1f)) / (next.Least - Least), 0, 1);
 }
 
 /// <summary>The account's ranks, by rank points.</summary>
@@ -18,22 +21,22 @@ public static class Ranks
 {
     public static IReadOnlyList<Rank> All { get; } =
     [
-        new(0, 0, "Novice Fighter", 0),
-        new(1, 11, "Insect Fighter", 20),
-        new(2, 31, "Beginner Fighter", 20),
-        new(3, 51, "Simple Fighter", 150),
-        new(4, 201, "Normal Fighter", 200),
-        new(5, 401, "Strong Fighter", 300),
-        new(6, 701, "Super Fighter", 800),
-        new(7, 1_501, "Master Fighter", 3_000),
-        new(8, 4_501, "Galactic Fighter", 4_499),
-        new(9, 9_000, "Over 9000", 11_001),
-        new(10, 20_001, "Supreme Fighter", 30_000),
-        new(11, 50_001, "Legendary Fighter", 50_000),
-        new(12, 100_001, "God Fighter", 100_000),
-        new(13, 200_001, "God Destruction", 200_000),
-        new(14, 400_001, "God Emperor", 200_000),
-        new(15, 700_001, "Emperor Multiverse", 0),
+        new(0, 0, "Novice Fighter"),
+        new(1, 11, "Insect Fighter"),
+        new(2, 31, "Beginner Fighter"),
+        new(3, 51, "Simple Fighter"),
+        new(4, 201, "Normal Fighter"),
+        new(5, 401, "Strong Fighter"),
+        new(6, 701, "Super Fighter"),
+        new(7, 1_501, "Master Fighter"),
+        new(8, 4_501, "Galactic Fighter"),
+        new(9, 9_000, "Over 9000"),
+        new(10, 20_001, "Supreme Fighter"),
+        new(11, 50_001, "Legendary Fighter"),
+        new(12, 100_001, "God Fighter"),
+        new(13, 200_001, "God Destruction"),
+        new(14, 400_001, "God Emperor"),
+        new(15, 700_001, "Emperor Multiverse"),
     ];
 
     public static Rank Of(int points) => All.LastOrDefault(rank => points >= rank.Least, All[0]);
