@@ -98,6 +98,37 @@ public sealed class MachineTests
         Assert.Equal((expected, expected, 1), (game.Fighter(slot).Code, game.Session.Dados._perso[slot], game.Fighter(slot).Level));
     }
 
+    /// <summary>
+    /// The battle's transformation asks for 50 resets and lasts the fight; the machine's is for good, at 100, 90 or 80 resets
+    /// on the first line by the gravity and at the catalogue's count (20 here) on the second, as the runs above apply them.
+    /// </summary>
+    [Fact]
+    public void Each_screen_says_which_transformation_it_means_with_the_resets_that_its_rule_applies()
+    {
+        using var game = Ready(1);
+        game.Expect("Next form, for good: Kite Tavin");
+        game.Expect("Resets 0 / 100");
+        game.Expect("90 at 500x, 80 at 1000x");
+
+        game.Open(Telas.Personagem(1));
+        game.Expect("Your character transform into battle - Requires 50 resets.");
+        game.Expect("Gravity machine: for good at 80 to 100 resets.");
+
+        using var second = Ready(4);
+        second.Expect("Resets 0 / 20");
+
+        var reveal = new FighterReveal();
+        game.Stage.Load("Reveal", new Screen(new Node { reveal }));
+        game.Settle();
+        reveal.Show(game.Saves.Main, game.Saves.Main.LoadFighter(Kind));
+        game.Press("revelar");
+        game.Wait(1);
+        game.Expect("Transforms into Kite Tavin in battle");
+        game.Expect("For the fight, at 50 resets and a full gauge");
+        game.Expect("Becomes Kite Tavin for good");
+        game.Expect("On the gravity machine at 80 to 100 resets, 20 in slots 4 to 6");
+    }
+
     [Theory]
     [InlineData(1, 33_750, 27_750, 165_000, 32_000, 246_300, 1)]
     [InlineData(6, 10_000, 8000, 30_000, 28_000, 79_000, 101)]

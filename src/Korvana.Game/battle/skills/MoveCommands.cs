@@ -49,7 +49,7 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
 
         var (full, resets) = (State.carregaEspecial >= Inicio_Batalha.FullGauge, Session.Dados_Batalha._perso[Slot].Resets);
         View.btEspecial.Note = full ? "Ready!" : $"Gauge {Math.Max(0, State.carregaEspecial)} / {Inicio_Batalha.FullGauge}";
-        View.btTransform.Note = resets < TransformCommand.ResetsNeeded ? $"Needs {TransformCommand.ResetsNeeded} resets"
+        View.btTransform.Note = resets < Transformations.InBattle ? $"Needs {Transformations.InBattle} resets"
             : !full ? "Needs a full gauge"
             : Transform.Transforms ? "Ready!" : "Full power";
     }
@@ -69,7 +69,7 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
         var resets = Session.Dados_Batalha._perso[Slot].Resets;
         var form = Transform.Transforms ? Saves.Main.FindFighter(Acting.HabTransform) : null;
         var factor = Session.Dados_Batalha._perso[Slot].Rank + 2;
-        var (needs, isShort) = ($"{resets} / {TransformCommand.ResetsNeeded} resets", Short(resets));
+        var (needs, isShort) = ($"{resets} / {Transformations.InBattle} resets", Short(resets));
         var line = !Transform.Transforms
             ? new MoveLine("power", "Full power", "Doubles attack, defence and HP. Empties the special gauge.", needs, isShort)
             : new MoveLine(
@@ -78,7 +78,7 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
         Open($"Transform {Acting.Nome} · needs a full gauge", [line], TransformLine, _ => Transform.escolheTransformPerso());
     }
 
-    private bool Short(int resets) => resets < TransformCommand.ResetsNeeded || State.carregaEspecial < Inicio_Batalha.FullGauge;
+    private bool Short(int resets) => resets < Transformations.InBattle || State.carregaEspecial < Inicio_Batalha.FullGauge;
 
     private void Open(string heading, IReadOnlyList<MoveLine> lines, string operation, Action<int> choose)
     {

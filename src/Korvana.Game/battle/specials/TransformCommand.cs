@@ -1,12 +1,12 @@
 namespace Korvana.Game.Battle;
 
 /// <summary>
-/// With a full gauge and 50 resets the fighter whose turn it is goes to full power, or, if it has a form, transforms: its
-/// numbers grow with its rarity and it takes the form's figure, face, name and moves from the catalogue.
+/// With a full gauge and the resets that a transformation in battle needs, the fighter whose turn it is goes to full power,
+/// or, if it has a form, transforms for the rest of the fight: its numbers grow with its rarity and it takes the form's
+/// figure, face, name and moves from the catalogue.
 /// </summary>
 public sealed class TransformCommand(GameContext game, Ataque_Normal battle, SpecialCommand specials) : BattleController(game)
 {
-    public const int ResetsNeeded = 50;
     private const string Sound = "Habilidades/Especial/Audio_Transform";
 
     private BattleView View => battle.View;
@@ -24,9 +24,9 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
             return;
         }
 
-        if (Block.Resets < ResetsNeeded)
+        if (Block.Resets < Transformations.InBattle)
         {
-            battle.Refuse("I need to have 50 resets!", .8);
+            battle.Refuse($"I need to have {Transformations.InBattle} resets!", .8);
             return;
         }
 

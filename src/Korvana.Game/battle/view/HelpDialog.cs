@@ -11,7 +11,7 @@ public sealed class HelpDialog : Dialog
         ("defend", "Defend", "Restores KI and adds two steps. It does not soften the blow."),
         ("skill", "Skill", "Spends KI on a harder hit, a heal or a trick."),
         ("special", "Special", "The big one. It needs a full gauge and some KI."),
-        ("transform", "Transform", "A full gauge and 50 resets buy full power or a stronger form."),
+        ("transform", "Transform", $"A full gauge and {Transformations.InBattle} resets buy full power or a stronger form, for the fight."),
         ("flee", "Flee", "Ends the fight for half of what a defeat costs."),
     ];
 

@@ -19,8 +19,12 @@ public static class DetailRules
     };
 
     public static (string Name, string Description) TransformationEntry(CatalogueFighter fighter) => fighter.NextForm < 1
-        ? ("FULL POWER", "Your character can get stronger in battle - Requires 50 resets.")
-        : ("TRANSFORM", "Your character transform into battle - Requires 50 resets.");
+        ? ("FULL POWER", $"Your character can get stronger in battle - Requires {Transformations.InBattle} resets.")
+        : ("TRANSFORM", $"Your character transform into battle - Requires {Transformations.InBattle} resets.");
+
+    /// <summary>The first line's other way to the form, for good; none for a fighter that has no form.</summary>
+    public static string MachineEntry(CatalogueFighter fighter) =>
+        fighter.NextForm < 1 ? "" : $"Gravity machine: for good at {Transformations.FirstLineMachineWords}.";
 
     /// <summary>The normal attack gets a third of the extra skill points, a skill half, and a special all of them.</summary>
     /// <param name="firstOnly">The second line lists only its first skill and its first special.</param>

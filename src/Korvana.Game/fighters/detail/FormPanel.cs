@@ -9,17 +9,20 @@ public sealed class FormPanel : Panel
     private readonly Label title = new(Theme.Name.In(Theme.Gold));
     private readonly Label formName = new(Theme.Body);
     private readonly Label description = new Label(Theme.Note).Wrapped();
+    private readonly Label machine = new Label(Theme.Note.In(Theme.Gold)).Wrapped();
     private readonly Column words;
 
     public FormPanel()
     {
-        words = new Column(gap: 4) { title, formName, description }.Justified(Align.Centre);
+        words = new Column(gap: 4) { title, formName, description, machine }.Justified(Align.Centre);
         AddRange([scenery, preview, fullPower, words]);
     }
 
     public void Show(CatalogueFighter fighter, CatalogueFighter? form)
     {
         (title.Text, description.Text) = DetailRules.TransformationEntry(fighter);
+        machine.Text = DetailRules.MachineEntry(fighter);
+        machine.Visible = machine.Text.Length > 0;
         (scenery.Path, fullPower.Visible) = (Paths.Homeland(form?.Code ?? fighter.Code), form is null);
         (preview.Path, formName.Text) = form is null ? (null, "Final form") : (Paths.FighterFigure(form.Code), form.Name);
     }

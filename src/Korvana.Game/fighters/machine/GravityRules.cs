@@ -5,7 +5,8 @@ namespace Korvana.Game.Fighters;
 /// <param name="NextForm">The catalogue row of what it transforms into, if there is one.</param>
 public sealed record Trainee(OwnedFighter Fighter, CatalogueFighter? Kind, CatalogueFighter? NextForm, bool SecondLine)
 {
-    public int ResetsToTransform(Gravity option) => option.ResetsToTransform ?? Kind?.ResetsToTransform ?? 0;
+    /// <summary>The resets at which a run of <paramref name="option"/> transforms it.</summary>
+    public int ResetsToTransform(Gravity option) => Transformations.OnMachine(option.Times, SecondLine, Kind);
 }
 
 /// <summary>What one run of the machine comes to.</summary>

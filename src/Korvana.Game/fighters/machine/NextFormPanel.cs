@@ -32,7 +32,7 @@ public sealed class NextFormPanel : Row
         var needed = options.Max(trainee.ResetsToTransform);
         var sooner = options.Where(option => trainee.ResetsToTransform(option) < needed);
         note.Text = string.Join(", ", sooner.Select(option => $"{trainee.ResetsToTransform(option)} at {option.Name}"));
-        (title.Text, nextFace.Path) = ($"Next form: {form.Name}", Paths.Portrait(form.Code));
+        (title.Text, nextFace.Path) = ($"Next form, for good: {form.Name}", Paths.Portrait(form.Code));
         qtdeResets.Text = $"Resets {trainee.Fighter.Resets:N0} / {needed}";
         progress.Set(trainee.Fighter.Resets, needed);
     }

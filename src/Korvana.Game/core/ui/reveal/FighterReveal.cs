@@ -59,9 +59,7 @@ public sealed class FighterReveal : Modal
             new("attack", "Normal attack", "", $"{file.SkillOrBlank(fighter.NormalAttack).Power}"),
             SkillLine.Of("skill", file.SkillOrBlank(fighter.Skills[0])),
             SkillLine.Of("special", file.SkillOrBlank(fighter.Specials[0])),
-            .. file.FindFighter(fighter.NextForm) is { } next
-                ? [new SkillLine("transform", $"Transforms into {next.Name}", $"After {fighter.ResetsToTransform:N0} resets")]
-                : Array.Empty<SkillLine>(),
+            .. file.FindFighter(fighter.NextForm) is { } next ? Forms(fighter, next) : [],
         ];
         arrivals.Enqueue(new Arrival(fighter, lines, title, remark, colouring));
         if (arrivals.Count == 1)
@@ -72,6 +70,15 @@ public sealed class FighterReveal : Modal
     }
 
     protected override void Arrange() => Panel.Place(Area);
+
+    /// <summary>The two ways to its next form, each with the resets that it asks for.</summary>
+    private static SkillLine[] Forms(CatalogueFighter fighter, CatalogueFighter next) =>
+    [
+        new("transform", $"Transforms into {next.Name} in battle", $"For the fight, at {Transformations.InBattle} resets and a full gauge"),
+        new(
+            "transform", $"Becomes {next.Name} for good",
+            $"On the gravity machine at {Transformations.FirstLineMachineWords}, {fighter.ResetsToTransform:N0} in slots 4 to 6"),
+    ];
 
     private void Anticipate()
     {
