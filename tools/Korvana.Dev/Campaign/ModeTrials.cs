@@ -49,7 +49,6 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
 
     private const int Energy = 34;
     private const string RaidFight = "chamarLutaRaid";
-    private const string LongOdds = "LONG ODDS";
     private const int InfinityEntry = 300;
 
     /// <summary>On the ladder, the first rung whose button can be pressed: each asks for a leader of its own rarity.</summary>
@@ -177,7 +176,7 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
                 return null;
             }
 
-            if (trial.Patient && name == trial.Presses[^1] && game.Sight.Shows(LongOdds))
+            if (trial.Patient && name == trial.Presses[^1] && game.Sight.Shows(Odds.Long))
             {
                 why[trial] = "the odds against the foe drawn are long, so it is kept for later";
                 return null;

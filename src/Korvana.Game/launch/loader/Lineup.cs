@@ -9,23 +9,8 @@ public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, E
 {
     public decimal TeamPower => Team.Sum(fighter => fighter.Block.PoderLuta);
 
-    /// <summary>A rough guess, from 0 to 1, of how far the team outlasts the line when both sides trade their usual blows.</summary>
-    public double Odds
-    {
-        get
-        {
-            var team = Team.Select(fighter => fighter.Block).ToList();
-            var taken = Line.Skip(1).Sum(row => Toll(row.Attack, row.Defence, row.Hp)) + Toll(Enemy.Ataque, Enemy.Defesa, Enemy.HP);
-            var hp = team.Sum(fighter => (double)fighter.HP);
-            return hp / Math.Max(1, hp + taken);
-
-            double Toll(decimal attack, decimal defence, decimal health) => (double)health
-                / team.Average(fighter => (double)Blow.Normal.Of(fighter.Ataque, Usual(fighter), defence, 0) + 1)
-                * team.Average(fighter => (double)Blow.EnemySkill.Of(attack, Enemy.Hab01.Power, fighter.Defesa, 0) + 1);
-
-            static decimal Usual(FighterBlock fighter) => ((decimal)fighter.Hab01 + fighter.Skills.Max(skill => skill.Power)) / 2;
-        }
-    }
+    /// <summary>How the fight is likely to go, and the figures that it weighs.</summary>
+    public Odds Odds => Odds.Of([.. Team.Select(fighter => fighter.Block)], Enemy, Line);
 
     /// <summary>Refuses if a row is missing.</summary>
     public static Lineup Perso(GameContext game, FightOrder order)

@@ -1,12 +1,17 @@
 namespace Korvana.Game.Launch;
 
-/// <summary>An opponent's name, its power against the team's, those who follow it and what it drops. At least 420 wide.</summary>
+/// <summary>
+/// An opponent's name, its power against the team's, the HP and the blows that the odds weigh, those who follow it and what it
+/// drops. At least 420 wide.
+/// </summary>
 public sealed class OpponentPanel : Column
 {
     private readonly Label name = new(Theme.Heading.Sized(25));
     private readonly Row count = new(gap: 0);
     private readonly Label ours = new(Theme.Heading.In(Theme.Jade));
     private readonly Label theirs = new Label(Theme.Heading.In(Theme.Warning)).RightAligned();
+    private readonly Label ourTrade = new(Theme.Note);
+    private readonly Label theirTrade = new Label(Theme.Note).RightAligned();
     private readonly Meter odds = new(Theme.Jade);
     private readonly Label outlook = new Label(Theme.Caps).RightAligned();
     private readonly Row line = new Row(gap: 6).Sized(height: 36);
@@ -18,10 +23,11 @@ public sealed class OpponentPanel : Column
     {
         this.Panelled();
         Add(new Row { name.Growing(), count }.Sized(height: 32));
-        Add(new Column(gap: 0)
+        Add(new Column(gap: 2)
         {
             new Row { new Label("YOUR TEAM'S POWER", Theme.Caps).Growing(), new Label("OPPONENT'S POWER", Theme.Caps) },
             new Row { ours.Growing(), theirs.Growing() }.Sized(height: 30),
+            new Row(gap: 8) { ourTrade.Growing(), theirTrade.Growing() }.Sized(height: 20),
             new Row(gap: 8) { odds.Sized(height: 12).Growing(), outlook.Sized(92) }.Sized(height: 16),
         });
         AddRange([line, gains, items]);
@@ -31,7 +37,8 @@ public sealed class OpponentPanel : Column
     public void ShowUnknown(FightPreview preview, string title)
     {
         Show(preview, title);
-        (theirs.Text, odds.Fill, outlook.Text) = ("?", 0, "UNKNOWN");
+        (theirs.Text, odds.Fill, outlook.Text, theirTrade.Text) = ("?", 0, "UNKNOWN", "");
+        ourTrade.Text = $"HP {Numbers.Short(preview.Lineup.Odds.TeamHp)}";
         line.Clear();
         line.Visible = false;
         gains.Clear();
@@ -41,14 +48,17 @@ public sealed class OpponentPanel : Column
     /// <param name="title">In place of the first enemy's name.</param>
     public void Show(FightPreview preview, string? title = null)
     {
-        var (lineup, enemy) = (preview.Lineup, preview.Enemy);
+        var (lineup, enemy, estimate) = (preview.Lineup, preview.Enemy, preview.Lineup.Odds);
         (name.Text, ours.Text, theirs.Text) = (title ?? enemy.Nome, $"{lineup.TeamPower:N0}", $"{enemy.PoderLuta:N0}");
-        odds.Fill = (float)lineup.Odds;
-        (odds.Colour, outlook.Text) = odds.Fill switch
+        var all = lineup.Line.Count > 1 ? $"All {lineup.Line.Count}: " : "";
+        ourTrade.Text = $"HP {Numbers.Short(estimate.TeamHp)} · hits for {Numbers.Short(estimate.TeamBlow)}";
+        theirTrade.Text = $"{all}HP {Numbers.Short(estimate.LineHp)} · hits for {Numbers.Short(estimate.LineBlow)}";
+        (odds.Fill, outlook.Text) = ((float)estimate.Chance, estimate.Outlook);
+        odds.Colour = estimate.Outlook switch
         {
-            > .6f => (Theme.Jade, "GOOD ODDS"),
-            > .4f => (Theme.Gold, "EVEN ODDS"),
-            _ => (Theme.Danger, "LONG ODDS"),
+            Odds.Good => Theme.Jade,
+            Odds.Even => Theme.Gold,
+            _ => Theme.Danger,
         };
         ShowLine(lineup);
         gains.Clear();
