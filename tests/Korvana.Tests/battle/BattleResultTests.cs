@@ -1,4 +1,5 @@
 using Korvana.Game.Battle;
+using Korvana.Game.Launch;
 
 namespace Korvana.Tests;
 
@@ -156,6 +157,55 @@ public sealed class BattleResultTests : IDisposable
         Win(arrange: session => session.Vitoria.tipoMoeda = ContinueCurrency.TirsenTicket);
         game.Arrange(saves => saves.Main.SetItem(74, 0)).Go("repetirTirsen");
         game.Expect("VICTORY!");
+    }
+
+    /// <summary>What the launch pays, a story point and some stamina, is listed with what the end adds, once a fight.</summary>
+    [Theory]
+    [InlineData("win", 700, 1000, 1, "Stamina")]
+    [InlineData("win at a rank", 700, 1000, 3, "Rank points")]
+    [InlineData("win again", 100, 1000, 2, "Story points")]
+    [InlineData("win without a rank point", 100, 50, 3, "Story points")]
+    [InlineData("flight", 100, 1000, 2, "Story points")]
+    [InlineData("defeat", 100, 1000, 1, "Stamina")]
+    public void An_end_panel_lists_each_gain_as_the_account_stored_it(string end, int points, int cap, int stamina, string listed)
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, end == "win" ? points - 2 : points));
+        var before = Main.LoadAccount();
+        game.Launch(new Fight { codInimigo = [1], qtdeRank = cap }, session =>
+        {
+            var enemy = session.Dados_Batalha._Inimigo;
+            session.Dados_Batalha._Inimigo = end is "flight" or "defeat" ? enemy with { Ataque = 1e12m } : enemy with { HP = 1, Defesa = 0 };
+            session.Inicio_Batalha.autorizaContinue = true;
+        }, storyStamina: stamina);
+        game.Turn(end == "flight" ? "fugiu" : "escolheAtaquePerso");
+        game.Fight();
+        if (end == "win again")
+        {
+            before = game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 1_000_000)).Saves.Main.LoadAccount();
+            game.Go("repetir");
+            game.Turn();
+        }
+
+        if (end == "win at a rank")
+        {
+            game.Expect("RANK UP!");
+            game.Press("Fechar");
+        }
+
+        var after = Main.LoadAccount();
+        var gains = new Dictionary<string, int>
+        {
+            ["Story points"] = after.StoryPoints - before.StoryPoints,
+            ["Stamina"] = after.Stamina - before.Stamina,
+            ["Rank points"] = after.RankPoints - before.RankPoints,
+        };
+        var texts = game.Sight.Texts.ToList();
+        Assert.Contains(listed, texts);
+        foreach (var (name, gain) in gains)
+        {
+            var place = texts.IndexOf(name);
+            Assert.Equal(gain == 0 ? null : $"+{gain}", place < 0 ? null : texts[place + 1]);
+        }
     }
 
     /// <summary>One blow wins; the story points roll 4.</summary>

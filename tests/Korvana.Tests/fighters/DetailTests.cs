@@ -26,6 +26,21 @@ public sealed class DetailTests
         Assert.Equal([all[0], all[1], all[4]], DetailRules.Moves(fighter, 101, firstOnly: true, Find));
     }
 
+    /// <summary>Fights of the team add nothing to a fighter's own wins and losses, so the page says whose they are.</summary>
+    [Fact]
+    public void The_page_names_the_wins_and_losses_for_what_they_count()
+    {
+        using var game = new Driver().LoggedIn(saves => saves.Main.StoreSlot(1, saves.Main.LoadSlot(1).Fighter with { Wins = 7, Losses = 2 }));
+        game.StartBattle(session => session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { HP = 1 });
+        game.Turn();
+        game.Expect("VICTORY!");
+        game.Open(Telas.Personagem(1));
+
+        var texts = game.Sight.Texts.ToList();
+        Assert.Equal("7", texts[texts.IndexOf("Wins before joining") + 1]);
+        Assert.Equal("2", texts[texts.IndexOf("Losses before joining") + 1]);
+    }
+
     [Fact]
     public void UnreadableNumbersAreRepaired()
     {

@@ -10,9 +10,10 @@ public static class TestBattles
     private const int MostTurns = 3000;
 
     /// <summary>Launches a real fight; <paramref name="arrange"/> can change the hand-over before the battle reads it.</summary>
-    public static Driver Launch(this Driver driver, Fight fight, Action<Session>? arrange = null)
+    /// <param name="storyStamina">Above 0, the launch pays a story point and this much stamina, as a map's fight does.</param>
+    public static Driver Launch(this Driver driver, Fight fight, Action<Session>? arrange = null, int storyStamina = 0)
     {
-        if (!driver.Game.StartFight(new FightOrder(Loader.MultiEnemy, fight)))
+        if (!driver.Game.StartFight(new FightOrder(Loader.MultiEnemy, fight) { StoryStamina = storyStamina }))
         {
             throw new DriverException($"The fight did not start.\n{driver.Sight}");
         }

@@ -19,6 +19,9 @@ public sealed class BattleEnd(
 
     private readonly Vitoria books = new(game);
 
+    /// <summary>What the launch paid for entering, which this end shows once.</summary>
+    private EntryGains entry;
+
     /// <summary>Raised as the battle ends, for the field to take its last pose.</summary>
     public event Action<Outcome>? Ended;
 
@@ -81,6 +84,7 @@ public sealed class BattleEnd(
         }
 
         (Over, Stage.Mixer.Music) = (true, null);
+        (entry, Session.Vitoria.Entry) = (Session.Vitoria.Entry, default);
         Ended?.Invoke(outcome);
         (State.listaAtaque, State.qualInimigoEstaLutando, State.qtdeInimigosVivos) = (1, 1, 1);
         (State._InimigoDiminuiStatus, State.solarFlare) = (0, 0);
@@ -105,14 +109,14 @@ public sealed class BattleEnd(
         view.Defeat.BotaoCancelDerrota.Show();
         if (books.salvarDerrota(Game.Refuse))
         {
-            view.Defeat.ShowLoss(Capped.Long(Session.Vitoria.Ruvels));
+            view.Defeat.ShowLoss(Capped.Long(Session.Vitoria.Ruvels), entry);
         }
     }
 
     private void gravar()
     {
         view.Victory.BotaoCancel.Show();
-        if (books.salvarVitoria(view.Victory.ShowFailure, Terms.MissionItem) is not { } win)
+        if (books.salvarVitoria(view.Victory.ShowFailure, Terms.MissionItem, entry) is not { } win)
         {
             Play(Sounds.Failure);
             return;

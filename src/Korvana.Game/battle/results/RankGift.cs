@@ -5,6 +5,9 @@ namespace Korvana.Game.Battle;
 public sealed record RankGift(
     int Number, int Ruvels, int TamSilver, int TamGold, int Fighter, string Word, string Closing = RankGift.UsualClosing)
 {
+    /// <summary>The point that a gift adds to the win's, past the rank's first.</summary>
+    public const int ExtraPoint = 1;
+
     private const string UsualClosing = "Aproveite suas bonificações e adicionais no jogo. Tenha um bom Jogo";
 
     public static IReadOnlyList<RankGift> All { get; } =
@@ -41,7 +44,7 @@ public sealed record RankGift(
     public CatalogueFighter? salvarRank(SaveFile file)
     {
         file.Grant(Money);
-        file.Add(AccountColumn.Conta_PontosConta, 1);
+        file.Add(AccountColumn.Conta_PontosConta, ExtraPoint);
         file.GravarMensagem("Subiu de Rank!", $"Parabéns você atingiu o nível {Word}. {Closing} Equipe Korvana");
         return file.FindFighter(Fighter) is null ? null : file.ganhaPersonagem(Fighter);
     }

@@ -27,14 +27,20 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
     /// <summary>Amounts on the result panels are plain digits.</summary>
     public static Reward Shown(Goods goods) => new(goods.Picture, goods.Name, $"{goods.Amount:+0;-0;0}");
 
+    /// <summary>The story points and the stamina of a fight, as a result panel lists them; none that is 0.</summary>
+    public static IEnumerable<Reward> Progress(EntryGains gains) =>
+        new[] { Shown("story", "Story points", gains.StoryPoints), Shown("stamina", "Stamina", gains.Stamina) }
+            .Where(reward => reward.Amount != "0");
+
     /// <summary>Saves a win and the rank gift that it reaches, all or nothing; null if it failed.</summary>
     /// <param name="missionItem">False if the win pays the second event drop as it stands, never the mission's item.</param>
-    public Win? salvarVitoria(Action<string> failed, bool missionItem = true)
+    /// <param name="entry">What entering the fight paid, which the win's rewards count in.</param>
+    public Win? salvarVitoria(Action<string> failed, bool missionItem = true, EntryGains entry = default)
     {
         this.missionItem = missionItem;
         Log.LogInformation("Salvar Dados Vitoria");
         Win? win = null;
-        if (!Game.Try(() => win = Write(), failed))
+        if (!Game.Try(() => win = Write(entry), failed))
         {
             return null;
         }
@@ -65,7 +71,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
 
     private static Reward Shown(string icon, string name, decimal amount) => new(Paths.Icon(icon), name, $"{amount:+0;-0;0}");
 
-    private Win Write()
+    private Win Write(EntryGains entry)
     {
         var before = File.LoadAccount();
         var rankPoint = before.RankPoints <= State._pontosChecaRank ? 1 : 0;
@@ -80,14 +86,15 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         Slots.FirstLine.ToList().ForEach(Train);
         File.AddCard(Enemy.CardCod, Dados._dadosItens);
 
+        var points = File.LoadAccount().RankPoints;
+        var gift = RankGift.All.FirstOrDefault(gift => gift.Rank.Least == points);
         List<Reward> rewards =
         [
             Shown(coins), Shown("points", "Training points", TrainingPoints), Shown("level", "Levels", Staged.Level), Shown(silver),
             .. PayItems().Select(Shown),
-            Shown("rank", "Rank points", rankPoint), Shown("story", "Story points", storyPoints), Shown("stamina", "Stamina", 1),
+            Shown("rank", "Rank points", rankPoint + (gift is null ? 0 : RankGift.ExtraPoint)),
+            .. Progress(new EntryGains(entry.StoryPoints + storyPoints, entry.Stamina + 1)),
         ];
-        var points = File.LoadAccount().RankPoints;
-        var gift = RankGift.All.FirstOrDefault(gift => gift.Rank.Least == points);
         return new Win(rewards.FindAll(reward => reward.Amount != "0"), before.Ruvels, points, gift, gift?.salvarRank(File));
     }
 

@@ -48,13 +48,14 @@ public sealed class DetailView : SlotScreen
     /// <summary>Only the leader's screen has it.</summary>
     public EquipmentPanel? Equipment { get; }
 
+    /// <summary>Its wins and losses are those it came with: no fight of the team adds to them.</summary>
     public void ShowRecord(OwnedFighter fighter)
     {
         portrait.Path = Paths.Portrait(fighter.Code);
         record.Show(
             ("points", "Training points", $"{fighter.Points:N0}"),
-            ("trophy", "Wins", $"{fighter.Wins}"),
-            ("skull", "Losses", $"{fighter.Losses}"),
+            ("trophy", "Wins before joining", $"{fighter.Wins}"),
+            ("skull", "Losses before joining", $"{fighter.Losses}"),
             ("medal_gold", "Gold medal", $"{fighter.LeaderSkill}"),
             ("medal_silver", "Silver medal", $"{fighter.Equipment}"),
             ("medal_bronze", "Bronze medal", $"{fighter.BronzeMedals}"));

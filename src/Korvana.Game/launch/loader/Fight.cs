@@ -36,6 +36,12 @@ public sealed record FightOrder(Loader Loader, Fight Fight)
     /// <summary>Above 0, the launch pays a story point and this much stamina.</summary>
     public int StoryStamina { get; init; }
 
+    /// <summary>Above 0, the pick of the fight already paid a story point and this much stamina, before the launch.</summary>
+    public int StaminaPaidAhead { get; init; }
+
+    /// <summary>What entering the fight pays the account, at the launch or before it.</summary>
+    public EntryGains Entry => StoryStamina > 0 ? new(1, StoryStamina) : StaminaPaidAhead > 0 ? new(1, StaminaPaidAhead) : default;
+
     /// <summary>A <see cref="BattleMode"/>. Without one the code stays, unless it is the infinity battle's.</summary>
     public int? Mode { get; init; }
 

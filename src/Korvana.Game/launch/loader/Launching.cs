@@ -19,6 +19,7 @@ public static class Launching
         }
 
         lineup!.HandOver(game);
+        game.Session.Vitoria.Entry = order.Entry;
         game.Screens.StartLevel(Telas.Batalha, order.Loader.Threshold, order.Loader.Cover, order.Delay);
         return true;
 

@@ -21,6 +21,7 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
     /// <summary>The episode drawn last.</summary>
     private Episode? episode;
 
+    /// <summary>The stamina that the episode drawn last paid with its story point; 0 for a training episode.</summary>
     private int stamina;
 
     private StoryBook Book => StoryBook.Of(Content);
@@ -91,6 +92,7 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
 
         Log.LogInformation("Entrou TREINO NORMAL!");
         var drawn = Draw(terms.TrainingCap, terms.TrainingIndex);
+        stamina = 0;
         Open(drawn, fight: drawn.IsFight);
         if (drawn.IsFight)
         {
@@ -158,7 +160,7 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
             nomeFundoBatalha = episode.Backdrop,
             qtdeRank = Session.Inicio_Batalha._pontosChecaRank,
         };
-        Game.StartFight(new FightOrder(Loader.Story, fight), view.painelFalta);
+        Game.StartFight(new FightOrder(Loader.Story, fight) { StaminaPaidAhead = stamina }, view.painelFalta);
     }
 
     private void ShowChapter()

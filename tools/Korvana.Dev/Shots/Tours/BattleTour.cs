@@ -7,7 +7,7 @@ public sealed class BattleTour : ITour
 {
     public void Walk(Driver game, Action<string> shoot)
     {
-        game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" });
+        game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" }, storyStamina: 2);
         Shoot(1, Telas.Batalha);
         game.Dice.Script(2, 5, 7, 9);
         game.Press("escolheAtaquePerso");
@@ -33,7 +33,7 @@ public sealed class BattleTour : ITour
 
         game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, 700));
         game.Launch(new Fight { codInimigo = [10], qtdeRank = 700, nomeFundoBatalha = "Batalha_003" }, session =>
-            session.Inicio_Batalha.autorizaContinue = true).Fight();
+            session.Inicio_Batalha.autorizaContinue = true, storyStamina: 3).Fight();
         Shoot(1, "Battle_RankUp");
         game.Press("Fechar");
         Shoot(.75, "Battle_Victory");

@@ -1,19 +1,21 @@
 namespace Korvana.Game.Battle;
 
-/// <summary>A defeat or a flight, and what it cost.</summary>
+/// <summary>A defeat or a flight, what it cost, and what entering the fight paid all the same.</summary>
 public sealed class DefeatPanel : Node
 {
     private readonly Label title = new Label(Theme.Title.Sized(76).In(Theme.Warning).Inked()).Centred().At(280, 14, 800, 110);
     private readonly Label advice = new Label(Theme.Body.Sized(16)).Wrapped(middle: true).Centred();
-    private readonly RewardGrid qtdeRuvelsPerdeu = new(columns: 1);
+    private const float PanelWidth = 420;
+
+    private readonly RewardGrid qtdeRuvelsPerdeu = new();
     private readonly Box shade = new(Theme.Night.Opacity(.4f));
     private readonly Column panel;
 
     public DefeatPanel()
     {
         (Solid, Visible) = (true, false);
-        panel = new Column(gap: 14, padding: 22) { advice.Sized(height: 70), qtdeRuvelsPerdeu.Sized(height: 64), BotaoCancelDerrota };
-        AddRange([shade, title, panel.Panelled().At(470, 130, 420, 258)]);
+        panel = new Column(gap: 14, padding: 22) { advice.Sized(height: 70), qtdeRuvelsPerdeu, BotaoCancelDerrota };
+        AddRange([shade, title, panel.Panelled()]);
     }
 
     public GameButton BotaoCancelDerrota { get; } = new GameButton("Return", "back", Theme.Gold) { Shortcut = Key.Return }.Hidden();
@@ -28,5 +30,12 @@ public sealed class DefeatPanel : Node
         Animate(.3, t => (panel.Opacity, panel.Zoom) = (t, .9f + .1f * t));
     }
 
-    public void ShowLoss(long ruvels) => qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost" }]);
+    public void ShowLoss(long ruvels, EntryGains entry) =>
+        qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost" }, .. Vitoria.Progress(entry)]);
+
+    protected override void Arrange()
+    {
+        panel.At(470, 130, PanelWidth, Math.Max(258, panel.NaturalHeight(PanelWidth) ?? 0));
+        base.Arrange();
+    }
 }

@@ -62,7 +62,7 @@ public sealed class VictoryPanel : Node
         rewards.Show(win.Rewards);
         (Card.Path, nomeCard.Text, qtdeCard.Text) = (Paths.Card(enemy.DropCardCod), enemy.DropCardNome, $"Card +{cards}");
         Card.Animate(.5, t => (Card.Zoom, Card.Degrees) = (.4f + .6f * t, -14 + 12 * t), Ease.Pop);
-        ShowStanding(win.RankPoints + (win.Gift is null ? 0 : 1));
+        ShowStanding(win.RankPoints + (win.Gift is null ? 0 : RankGift.ExtraPoint));
         Add(new EffectView("Efeitos/confetti", new SKPoint(310, 300)));
         SlideIn();
     }

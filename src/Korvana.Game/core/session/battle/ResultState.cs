@@ -9,6 +9,9 @@ public static class ContinueCurrency
     public const int TowerTicket = 3;
 }
 
+/// <summary>What a launch paid the account for entering a fight, whatever comes of it.</summary>
+public readonly record struct EntryGains(int StoryPoints, int Stamina);
+
 /// <summary>What the end of a battle stages for the bookkeeping.</summary>
 public sealed class ResultState
 {
@@ -26,4 +29,7 @@ public sealed class ResultState
     public decimal repetirRuvels { get; set; }
 
     public int codItem { get; set; }
+
+    /// <summary>Set by the launch. The end of the fight shows it among its own gains and clears it, so a continue adds none.</summary>
+    public EntryGains Entry { get; set; }
 }
