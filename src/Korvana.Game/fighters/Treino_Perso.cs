@@ -15,7 +15,7 @@ public sealed class Treino_Perso(GameContext game, TrainingHubView view) : SlotC
 
     private void Perso()
     {
-        if (File.FindHeader() is { } header)
+        if (File.FindHeader(Dados) is { } header)
         {
             Session.Selecao.tipoContaVerifica = header.Type;
             view.ShowAccount(header.ToString());

@@ -85,6 +85,23 @@ public sealed class DetailTests
     }
 
     [Fact]
+    public void The_second_line_shows_the_registered_team_name_though_its_file_keeps_the_packaged_one()
+    {
+        using var game = new Driver().LoggedIn(saves => saves.Main.Register("Zephyr Crew", "000000", null));
+        var packaged = Packaged();
+        foreach (var screen in new[] { Telas.Personagem(5), Telas.PersonagemTreino(4) })
+        {
+            game.Open(screen);
+            game.Expect("Zephyr Crew");
+            Assert.False(game.Sight.Shows(packaged));
+        }
+
+        Assert.Equal(packaged, Packaged());
+
+        string Packaged() => game.Saves.Second.LoadAccount().TeamName;
+    }
+
+    [Fact]
     public void TheTrainingHubLoadsTheSlotFromItsOwnFile()
     {
         using var game = new Driver()

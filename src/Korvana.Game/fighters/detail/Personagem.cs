@@ -20,7 +20,7 @@ public sealed class Personagem(GameContext game, DetailView view) : SlotControll
 
     private void Perso()
     {
-        var header = File.FindHeader();
+        var header = File.FindHeader(Dados);
         Session.Selecao.tipoContaVerifica = header?.Type ?? Session.Selecao.tipoContaVerifica;
         var repairs = RepairRow();
         if (Reload()?.Fighter is not { } fighter)

@@ -17,7 +17,7 @@ public sealed class MinhaEquipe(GameContext game, TeamView view) : Controller(ga
     {
         var account = Saves.Main.LoadAccount();
         (Dados._meuPlaneta, Dados._email) = (account.HomePlanet, account.Email);
-        view.Header.Text = Saves.Main.FindHeader()?.ToString() ?? "";
+        view.Header.Text = Saves.Main.FindHeader(Dados)?.ToString() ?? "";
         view.Title.Text = account.TeamName;
         foreach (var member in Personagens_Troca.Perso(Saves.Main, Session))
         {
