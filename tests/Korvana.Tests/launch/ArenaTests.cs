@@ -65,6 +65,21 @@ public class ArenaTests
             (game.Foe().Cod, game.Foe().DropPontosTreino, game.Foe().DropItemCod, game.Stored().BossState));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Offline_the_boss_panel_says_before_the_fight_that_a_spent_try_waits_for_network_time(bool offline)
+    {
+        using var game = LaunchRig.Start();
+        game.Time.Offline = offline;
+        game.Press("btBossBattle");
+        game.Wait(.1);
+
+        game.Expect("You have one try until you collect your next daily reward.");
+        Assert.Equal(offline, game.Sight.Shows("You are offline. The daily reward needs network time"));
+        Assert.True(game.Sight.CanPress("TipoBoss"));
+    }
+
     [Fact]
     public void The_god_arena_takes_a_ticket_and_fields_its_ten_as_their_rows_have_them()
     {

@@ -7,6 +7,12 @@ public sealed class LaunchTour : ITour
     {
         game.Press("btBossBattle");
         Shoot("Launch_Boss");
+        game.Press("Fechar");
+        game.Time.Offline = true;
+        game.Press("btBossBattle");
+        Shoot("Launch_Boss_Offline");
+        game.Press("Fechar");
+        game.Time.Offline = false;
 
         game.Open(Telas.Planeta_Humano_01);
         game.Press("Offer#4");
