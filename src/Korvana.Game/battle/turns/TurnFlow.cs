@@ -60,7 +60,7 @@ public sealed class TurnFlow(GameContext game, Ataque_Normal battle) : BattleCon
     private void EnemyFell()
     {
         if (EnemyLine.Advance(Session, Dice) is { } code
-            && Game.Try(() => EnemyLine.Enter(Session, EnemyLine.TrocaInimigo(Session, Saves.Main, code))))
+            && Game.Try(() => EnemyLine.Enter(Session, EnemyLine.TrocaInimigo(Session, Saves.Main.LoadNextEnemy(code)))))
         {
             Log.LogInformation("Inimigo {Name}", Enemy.Nome);
             View.Field.Effect("Efeitos/dust", View.Enemy, scale: 1.4f);
