@@ -36,6 +36,31 @@ public abstract class BattleFront(GameContext game, BattleView view) : BattleCon
     /// <summary>The enemy's answer is over and the team still stands; <paramref name="fell"/> says whether a fighter fell to it.</summary>
     public abstract void Answered(bool fell);
 
+    /// <summary>The enemy now fighting comes on.</summary>
+    public void ShowEnemy()
+    {
+        var number = State.qualInimigoEstaLutando;
+        View.Enemy.Enter(Paths.EnemyFigure(Enemy.Cod));
+        View.EnemyPlate.Show(Enemy, number, Session.Mode.IsInfinity ? null : number + State.qtdeInimigosVivos - 1);
+    }
+
+    /// <summary>
+    /// Counts the enemy as fallen and brings on the next of the line, made from its code by <paramref name="next"/>. False
+    /// after the last, or when the next cannot be read: the line ends there.
+    /// </summary>
+    public bool NextEnemy(Func<int, EnemyBlock> next)
+    {
+        if (EnemyLine.Advance(Session, Dice) is not { } code || !Game.Try(() => EnemyLine.Enter(Session, next(code))))
+        {
+            return false;
+        }
+
+        View.Field.Effect("Efeitos/dust", View.Enemy, scale: 1.4f);
+        Play(Sounds.Encounter);
+        ShowEnemy();
+        return true;
+    }
+
     /// <summary>The enemy sees again, and its mark goes.</summary>
     public void Unblind()
     {

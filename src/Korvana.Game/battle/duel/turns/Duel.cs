@@ -54,13 +54,9 @@ public sealed class Duel : BattleFront
         {
             After(.5, Answer.iniciarAtaqueInimigo);
         }
-        else if (EnemyLine.Advance(Session, Dice) is { } code
-            && Game.Try(() => EnemyLine.Enter(Session, DuelEnemies.TrocaInimigo(Session, Saves.Main.FindNextEnemy(code), Kind, Dice))))
+        else if (NextEnemy(code => DuelEnemies.TrocaInimigo(Session, Saves.Main.FindNextEnemy(code), Kind, Dice)))
         {
             Log.LogInformation("Nova Vida Inimigo: {Hp}", Enemy.HP);
-            View.Field.Effect("Efeitos/dust", View.Enemy, scale: 1.4f);
-            Play(Sounds.Encounter);
-            ShowEnemy();
             Bars.DrawAll();
             After(.5, fecharPainel);
         }
@@ -106,14 +102,6 @@ public sealed class Duel : BattleFront
         var fighter = State._persoPrincipal[Slots.Leader];
         Bars.ShowActing(Numbers.Dotted(fighter.PowerAt(fighter.Backup_HP)));
         View.Commands.Offered = !End.Over && !Swap.Choosing;
-    }
-
-    /// <summary>The enemy now fighting comes on.</summary>
-    public void ShowEnemy()
-    {
-        var number = State.qualInimigoEstaLutando;
-        View.Enemy.Enter(Paths.EnemyFigure(Enemy.Cod));
-        View.EnemyPlate.Show(Enemy, number, Session.Mode.IsInfinity ? null : number + State.qtdeInimigosVivos - 1);
     }
 
     protected override void Load()
