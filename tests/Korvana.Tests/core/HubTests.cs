@@ -101,7 +101,7 @@ public sealed class HubTests : IDisposable
         game.Game.Entrar_Site.EntrarViagemParalela();
 
         Assert.Equal((2, 77), (Main.LoadAccount(Accounts.Faction).RankPoints, Main.LoadAccount().RankPoints));
-        Assert.Equal((Telas.Viagem_Breaker, false), (game.Stage.Loading?.Name, View.Menu.FactionHint.Visible));
+        Assert.Equal((Telas.Viagem_Renegade, false), (game.Stage.Loading?.Name, View.Menu.FactionHint.Visible));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class HubTests : IDisposable
     [InlineData(10, "Novice Fighter", 0)]
     [InlineData(11, "Insect Fighter", .05)]
     [InlineData(8_999, "Galactic Fighter", 1)]
-    [InlineData(9_000, "Over 9000", 1 / 11_001.0)]
+    [InlineData(9_000, "Star Fighter", 1 / 11_001.0)]
     [InlineData(500_000, "God Emperor", .5)]
     [InlineData(650_000, "God Emperor", 1)]
     [InlineData(int.MaxValue, "Emperor Multiverse", 1)]
