@@ -173,6 +173,24 @@ public sealed class HubTests : IDisposable
         Assert.Equal(0, game.Session.Dados._TotalMensagensNovas);
     }
 
+    [Fact]
+    public void An_earlier_save_reads_the_fighters_and_ranks_that_were_renamed_by_their_new_names()
+    {
+        game.LoggedIn(saves =>
+        {
+            saves.Main.GravarMensagem("Subiu de Rank!", "Parabéns você atingiu o nível Over 9000. Aproveite");
+            saves.Main.GravarMensagem("Subiu de Rank!", "Parabéns você atingiu o nível God Destruction. Agora");
+            saves.Main.Execute($"UPDATE Personagem_equipe SET Equipe_nome = 'Patrol Snapper'");
+            saves.Second.StoreSlot(4, saves.Second.LoadSlot(4).Fighter with { Name = "Patrol Snapper" });
+        });
+
+        Assert.Equal("Sentry Snapper", game.Saves.Second.LoadSlot(4).Fighter.Name);
+        Assert.All(Main.LoadReserve(), fighter => Assert.Equal("Sentry Snapper", fighter.Name));
+        game.Go("MinhasMensagens");
+        var letters = game.Sight.Texts.Where(text => text.Contains("atingiu")).ToList();
+        Assert.Equal(2, letters.Count(text => text.Contains("nível God Warlord. Agora") || text.Contains("nível Star Fighter. Aproveite")));
+    }
+
     [Theory]
     [InlineData(5, "Tela_Esferas_Super")]
     [InlineData(4, Telas.Torneio)]
