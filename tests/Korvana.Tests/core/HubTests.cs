@@ -104,6 +104,19 @@ public sealed class HubTests : IDisposable
         Assert.Equal((Telas.Viagem_Renegade, false), (game.Stage.Loading?.Name, View.Menu.FactionHint.Visible));
     }
 
+    [Theory]
+    [InlineData(Factions.Warden, "TIME WARDEN", Telas.Personagem_01_Warden, "Você tem 950 warden(s) point(s)")]
+    [InlineData(Factions.Renegade, "TIME RENEGADE", Telas.Personagem_01_Renegade, "Você tem 950 renegade(s) point(s)")]
+    public void A_faction_shows_its_name_on_the_hub_and_its_points_on_its_training(int faction, string title, string training, string points)
+    {
+        game.LoggedIn(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, faction, Accounts.Faction));
+        game.Open(Telas.Principal);
+        game.Expect(title);
+
+        game.Open(training);
+        game.Expect(points);
+    }
+
     [Fact]
     public void Every_card_of_the_menus_leads_to_the_screen_that_it_stands_for()
     {
