@@ -30,11 +30,11 @@ public static class Ranks
         new(6, 701, "Super Fighter"),
         new(7, 1_501, "Master Fighter"),
         new(8, 4_501, "Galactic Fighter"),
-        new(9, 9_000, "Over 9000"),
+        new(9, 9_000, "Star Fighter"),
         new(10, 20_001, "Supreme Fighter"),
         new(11, 50_001, "Legendary Fighter"),
         new(12, 100_001, "God Fighter"),
-        new(13, 200_001, "God Destruction"),
+        new(13, 200_001, "God Warlord"),
         new(14, 400_001, "God Emperor"),
         new(15, 700_001, "Emperor Multiverse"),
     ];
