@@ -208,6 +208,21 @@ public sealed class BattleResultTests : IDisposable
         }
     }
 
+    /// <summary>The victory panel's rank bar is the hub's: full at a rank's last point, a step in at its first.</summary>
+    [Theory]
+    [InlineData(699, 1f)]
+    [InlineData(700, 2 / 800f)]
+    public void The_victory_panels_rank_bar_fills_as_the_hubs(int points, float fill)
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, points));
+        Win(arrange: session => session.Inicio_Batalha._pontosChecaRank = int.MaxValue);
+
+        var stored = Main.LoadAccount().RankPoints;
+        var bar = game.BattleView().Results.Victory.VisibleNodes().OfType<Meter>().Single();
+        Assert.Equal(fill, bar.Fill, precision: 6);
+        Assert.Equal(Ranks.Of(stored).Fill(stored), bar.Fill);
+    }
+
     /// <summary>One blow wins; the story points roll 4.</summary>
     private void Win(int itemRoll = 0, Action<Session>? arrange = null)
     {

@@ -87,7 +87,7 @@ public sealed class VictoryPanel : Node
         var held = Ranks.Of(points);
         badge.Path = held.Badge;
         rank.Text = held.Next is { } next ? $"{points:N0} of {next.Least:N0} rank points for {next.Title} and a new fighter" : held.Title;
-        progress.Set(points - held.Least, held.Next?.Least - held.Least ?? 1);
+        progress.Fill = held.Fill(points);
         standing.Show();
     }
 
