@@ -45,12 +45,41 @@ public sealed class ContentCheckTests : IDisposable
         Assert.All(expected, fault => Assert.Contains(fault, report));
     }
 
+    /// <summary>Each table that the tournament and the loader read, with one entry broken.</summary>
+    [Fact]
+    public void CheckNamesTheBrokenEntryOfEachTournamentAndEnemyTable()
+    {
+        (string File, string Pattern, string Replacement, string Fault)[] breaks =
+        [
+            ("screens/tournament.yaml", "516, 516", "516, 99999", "storyTables: 3: there is no '99999' in catalogue/enemies.csv"),
+            ("screens/tournament.yaml", "431, 657", "431, 99998", "universeTables: 6: there is no '99998' in catalogue/enemies.csv"),
+            ("screens/tournament.yaml", "236, 124", "236, 99997", "christmas: there is no '99997' in catalogue/enemies.csv"),
+            ("screens/tournament.yaml", @"\[20, 78\]", "[78, 20]", "oneToOneRanges: place 4: a place draws from its lowest enemy to its highest"),
+            ("screens/tournament.yaml", "\"\\.\\.\\.\"", "\"\"", "taunts: 8: a taunt says something"),
+            ("screens/tournament.yaml", "ruvels: 350000,", "ruvels: -350000,", "cupPrizes: rank 3: a prize pays something, and nothing below 0"),
+            ("screens/tournament.yaml", @"^  - \{ ruvels: 50000000, .*\n", "", "rungPrizes: the ladder pays a prize for each of its 10 rungs"),
+            ("screens/enemies.yaml", "^  441:", "  99996:", "legends: 99996: there is no '99996' in catalogue/enemies.csv"),
+            ("screens/enemies.yaml", "129: 7000000000", "129: 0", "greatPoints: 129: an enemy's training points are above 0"),
+        ];
+        foreach (var (file, pattern, replacement, _) in breaks)
+        {
+            Edit(file, pattern, replacement);
+        }
+
+        var (exitCode, report) = Check();
+
+        Assert.Equal(1, exitCode);
+        Assert.All(breaks, broken => Assert.Contains($"{broken.File}: {broken.Fault}", report));
+    }
+
     public void Dispose() => copy.Delete(recursive: true);
 
     /// <summary>Edits a catalogue table of the copy and returns the place of the first edit.</summary>
-    private string Break(string table, string pattern, string replacement)
+    private string Break(string table, string pattern, string replacement) => Edit($"catalogue/{table}.csv", pattern, replacement);
+
+    /// <summary>Edits a file of the copy and returns the place of the first edit.</summary>
+    private string Edit(string file, string pattern, string replacement)
     {
-        var file = $"catalogue/{table}.csv";
         var path = Path.Combine(copy.FullName, file);
         var (text, regex) = (File.ReadAllText(path), new Regex(pattern, RegexOptions.Multiline));
         Assert.Matches(regex, text);

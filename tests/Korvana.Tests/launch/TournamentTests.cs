@@ -210,7 +210,7 @@ public class TournamentTests
             dice.AlwaysHighest();
         }
 
-        Assert.Equal(line, TournamentRules.torneioOneToOne(dice));
+        Assert.Equal(line, Tournament.Of(ContentFolder.Packaged).torneioOneToOne(dice));
     }
 
     [Theory]

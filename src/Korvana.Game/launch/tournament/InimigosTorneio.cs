@@ -26,7 +26,7 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
         var file = Saves.Main;
         foreach (var universe in ArenaRun.Universes)
         {
-            foreach (var (place, enemy) in TournamentRules.torneioEspecialUniverso(universe).Index())
+            foreach (var (place, enemy) in Tournament.Of(Content).torneioEspecialUniverso(universe).Index())
             {
                 var cell = view.Rows[universe].Add(new ArenaCell(universe, place, enemy, file.FindEnemy(enemy)?.Fighter ?? 0));
                 cell.Runs(() => Choose(cell), Paths.formatarCodigo(enemy));

@@ -10,6 +10,8 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
 
     private TournamentState State => Session.VerificaTorneio;
 
+    private Tournament Tables => Tournament.Of(Content);
+
     protected override void Load()
     {
         verifica = Attach(new VerificaTorneio(Game, view));
@@ -32,7 +34,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         foreach (var rung in TournamentRules.Ladder)
         {
             var rarity = file.RarityName(rung.Rarity);
-            Offer(launcher.Rung(rung), rung.Operation, () => launcher.Rank(rung), Prizes(TournamentRules.RungPrize(rung.Mode)),
+            Offer(launcher.Rung(rung), rung.Operation, () => launcher.Rank(rung), Prizes(Tables.RungPrize(rung.Mode)),
                 $"Leader: {rarity}", rung.Rarity == held ? null : $"Needs a leader of rarity {rarity}");
         }
     }
@@ -42,10 +44,10 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         (page, State.Page) = (ShowCups, 1);
         view.ShowPage(view.Cups, columns: 3);
         var rank = State.qtdePontosRank;
-        (view.Heading.Text, view.Leader.Text) = ("Cups and special fights", $"Cup rounds won: {Math.Min(rank, TournamentRules.CupTables - 1)} of 11");
+        (view.Heading.Text, view.Leader.Text) = ("Cups and special fights", $"Cup rounds won: {Math.Min(rank, Tables.CupTables - 1)} of 11");
         if (!verifica.CupClosed)
         {
-            var prize = TournamentRules.CupPrize(rank) is { } goods ? Prizes(goods) : "No prize is left: every round is won.";
+            var prize = Tables.CupPrize(rank) is { } goods ? Prizes(goods) : "No prize is left: every round is won.";
             Offer(launcher.Cup(rank), nameof(launcher.chamarLutaTorneio01), launcher.chamarLutaTorneio01, prize, $"Round {rank + 1}");
         }
 
@@ -53,7 +55,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         Offer(launcher.Christmas(), nameof(launcher.lutaNatal), launcher.lutaNatal,
             Prizes(TournamentRules.Prize(10_000, 25, 0), TournamentPrizes.ChristmasItems) + " Sometimes 1 TamGold too.", "Ten in a row",
             Escolha_Luta_Torneio.IsChristmasFighter(leader) ? null : "Needs a leader named Claus or Noel");
-        Offer(launcher.OneToOne(TournamentRules.LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
+        Offer(launcher.OneToOne(Tables.LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
             Prizes(TournamentRules.Prize(5_000, 20, 0), TournamentPrizes.Items), "Drawn at the gate", unknown: true);
     }
 

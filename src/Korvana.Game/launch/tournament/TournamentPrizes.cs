@@ -19,14 +19,14 @@ public static class TournamentPrizes
     public const int CaptureBall = ItemCodes.CaptureBall;
 
     /// <summary>Null where nothing is to be settled, and the mode stays as it is.</summary>
-    public static Settlement? Settle(int mode, int storyRank, Dice dice) => mode switch
+    public static Settlement? Settle(Tournament tables, int mode, int storyRank, Dice dice) => mode switch
     {
-        BattleMode.CupWon => TournamentRules.CupPrize(storyRank) is { } prize
+        BattleMode.CupWon => tables.CupPrize(storyRank) is { } prize
             ? new($"Cup round {storyRank + 1} won!", prize, RaisesRank: true)
             : null,
         BattleMode.TournamentLost => new("Defeated", []),
         >= BattleMode.FirstRung and <= BattleMode.FirstRung + TournamentRules.LastRung =>
-            new($"Rung {mode - BattleMode.FirstRung + 1} cleared!", TournamentRules.RungPrize(mode)),
+            new($"Rung {mode - BattleMode.FirstRung + 1} cleared!", tables.RungPrize(mode)),
         BattleMode.OneToOne => new("One to one won!", [.. TournamentRules.Prize(5_000, 20, 0), ItemPrize(dice)]),
         BattleMode.Christmas => new(
             "Merry Christmas!", [.. TournamentRules.Prize(10_000, 25, dice.Range(0, 2)), ChristmasPrize(dice)], Christmas: true),
