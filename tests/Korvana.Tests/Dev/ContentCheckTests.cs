@@ -1,20 +1,10 @@
-using System.Text.RegularExpressions;
+using Korvana.Tests.Content;
 
 namespace Korvana.Tests.Dev;
 
 public sealed class ContentCheckTests : IDisposable
 {
-    private readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("korvana-content-");
-
-    public ContentCheckTests()
-    {
-        foreach (var file in Directory.EnumerateFiles(ContentFolder.Packaged.Root, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy.FullName, Path.GetRelativePath(ContentFolder.Packaged.Root, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
+    private readonly ContentCopy copy = new();
 
     [Fact]
     public void TheShippedContentIsSound() => Assert.Equal((0, "The content is sound."), Check());
@@ -63,7 +53,7 @@ public sealed class ContentCheckTests : IDisposable
         ];
         foreach (var (file, pattern, replacement, _) in breaks)
         {
-            Edit(file, pattern, replacement);
+            copy.Edit(file, pattern, replacement);
         }
 
         var (exitCode, report) = Check();
@@ -72,24 +62,14 @@ public sealed class ContentCheckTests : IDisposable
         Assert.All(breaks, broken => Assert.Contains($"{broken.File}: {broken.Fault}", report));
     }
 
-    public void Dispose() => copy.Delete(recursive: true);
+    public void Dispose() => copy.Dispose();
 
     /// <summary>Edits a catalogue table of the copy and returns the place of the first edit.</summary>
-    private string Break(string table, string pattern, string replacement) => Edit($"catalogue/{table}.csv", pattern, replacement);
-
-    /// <summary>Edits a file of the copy and returns the place of the first edit.</summary>
-    private string Edit(string file, string pattern, string replacement)
-    {
-        var path = Path.Combine(copy.FullName, file);
-        var (text, regex) = (File.ReadAllText(path), new Regex(pattern, RegexOptions.Multiline));
-        Assert.Matches(regex, text);
-        File.WriteAllText(path, regex.Replace(text, replacement));
-        return $"{file}:{text.AsSpan(0, regex.Match(text).Index).Count('\n') + 1}";
-    }
+    private string Break(string table, string pattern, string replacement) => copy.Edit($"catalogue/{table}.csv", pattern, replacement);
 
     private (int ExitCode, string Report) Check()
     {
         var output = new StringWriter();
-        return (ContentCheck.Run(new ContentFolder(copy.FullName), output), output.ToString().Trim());
+        return (ContentCheck.Run(copy.Folder, output), output.ToString().Trim());
     }
 }

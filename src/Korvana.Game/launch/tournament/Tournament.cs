@@ -64,8 +64,6 @@ public sealed record Tournament
 
     /// <summary>Null where the story rank is past the cup's last prize.</summary>
     public Goods[]? CupPrize(int storyRank) => storyRank >= 0 && storyRank < CupPrizes.Length ? CupPrizes[storyRank].Goods : null;
-
-    public Goods[] RungPrize(int mode) => RungPrizes[mode - BattleMode.FirstRung].Goods;
 }
 
 /// <summary>A prize in the three currencies, as a designer writes it down.</summary>
