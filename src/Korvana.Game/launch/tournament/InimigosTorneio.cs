@@ -3,6 +3,7 @@ namespace Korvana.Game.Launch;
 /// <summary>
 /// The universe arena's board. When a fight comes back it moves the run's points and time, strikes off who fell and pays a
 /// win; it ends the run when more than ten of the player's fighters have fallen, seventy enemies are beaten or time is up.
+/// The run itself is the record <see cref="Session.InimigosTorneio"/>, of another type.
 /// </summary>
 public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : Controller(game)
 {

@@ -2,7 +2,8 @@ namespace Korvana.Game.Launch;
 
 /// <summary>
 /// The tournament's part of the tournament screen: it reads the story rank and the tickets at every visit, settles the battle
-/// that came back by its mode, and lets the player into the universe arena.
+/// that came back by its mode, and lets the player into the universe arena. What it read is kept in the record
+/// <see cref="Session.VerificaTorneio"/>, of another type.
 /// </summary>
 public sealed class VerificaTorneio(GameContext game, TournamentView view) : Controller(game)
 {
