@@ -6,6 +6,7 @@ internal static class EnemyShapes
     public const int BossItem = 47;
 
     private const int TutorialPortrait = 587;
+
     /// <summary>The towers' last guardian, whose training points are great.</summary>
     private const int TowerSummit = 233;
     private const int LastTimeline = 255;
@@ -36,9 +37,10 @@ internal static class EnemyShapes
             };
         }
 
-        return match.Order.tipoMoeda is ContinueCurrency.TirsenTicket or ContinueCurrency.TowerTicket
-            ? enemy.Doubled(enemy.Cod == TowerSummit ? match.Special.GreatPoints.GetValueOrDefault(TowerSummit, enemy.DropPontosTreino) : enemy.DropPontosTreino)
-            : enemy;
+        var points = enemy.Cod == TowerSummit
+            ? match.Special.GreatPoints.GetValueOrDefault(TowerSummit, enemy.DropPontosTreino)
+            : enemy.DropPontosTreino;
+        return match.Order.tipoMoeda is ContinueCurrency.TirsenTicket or ContinueCurrency.TowerTicket ? enemy.Doubled(points) : enemy;
     }
 
     private static EnemyBlock Doubled(this EnemyBlock enemy, long points) => enemy with { DropPontosTreino = 2 * points };

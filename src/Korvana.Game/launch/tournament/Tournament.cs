@@ -60,7 +60,8 @@ public sealed record Tournament
     /// <param name="draw">From 1 to <see cref="TauntDraws"/>.</param>
     public string Taunt(int draw) => Taunts[draw == TauntDraws ? 0 : draw - 1];
 
-    public int[] torneioOneToOne(Dice dice) => [.. OneToOneRanges.Select(range => dice.Range(range.FirstOrDefault(), range.LastOrDefault() + 1))];
+    public int[] torneioOneToOne(Dice dice) =>
+        [.. OneToOneRanges.Select(range => dice.Range(range.FirstOrDefault(), range.LastOrDefault() + 1))];
 
     /// <summary>Null where the story rank is past the cup's last prize.</summary>
     public Goods[]? CupPrize(int storyRank) => storyRank >= 0 && storyRank < CupPrizes.Length ? CupPrizes[storyRank].Goods : null;

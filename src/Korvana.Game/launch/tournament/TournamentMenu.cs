@@ -86,9 +86,15 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
     }
 
     /// <summary>What the settlement would pay for a win of the mode, in words; empty where it would pay nothing.</summary>
-    private string Prizes(int mode, int storyRank = 0) => TournamentPrizes.Promised(Tables, mode, storyRank) is { } promise
-        ? "A win pays " + string.Join(", ", promise.Purse.Goods.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString()))
-            + (promise.Items is var (rare, usual) ? $", and {usual} or {rare}." : ".")
-            + (promise.LuckyGold ? " Sometimes 1 TamGold too." : "")
-        : "";
+    private string Prizes(int mode, int storyRank = 0)
+    {
+        if (TournamentPrizes.Promised(Tables, mode, storyRank) is not { } promise)
+        {
+            return "";
+        }
+
+        var currencies = promise.Purse.Goods.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString());
+        return "A win pays " + string.Join(", ", currencies) + (promise.Items is var (rare, usual) ? $", and {usual} or {rare}." : ".")
+            + (promise.LuckyGold ? " Sometimes 1 TamGold too." : "");
+    }
 }
