@@ -7,14 +7,15 @@ public sealed class DefeatPanel : Node
     private readonly Label advice = new Label(Theme.Body.Sized(16)).Wrapped(middle: true).Centred();
     private const float PanelWidth = 420;
 
-    private readonly RewardGrid qtdeRuvelsPerdeu = new();
+    private readonly RewardGrid qtdeRuvelsPerdeu = new(columns: 1);
+    private readonly RewardGrid progress = new RewardGrid().Hidden();
     private readonly Box shade = new(Theme.Night.Opacity(.4f));
     private readonly Column panel;
 
     public DefeatPanel()
     {
         (Solid, Visible) = (true, false);
-        panel = new Column(gap: 14, padding: 22) { advice.Sized(height: 70), qtdeRuvelsPerdeu, BotaoCancelDerrota };
+        panel = new Column(gap: 14, padding: 22) { advice.Sized(height: 70), qtdeRuvelsPerdeu, progress, BotaoCancelDerrota };
         AddRange([shade, title, panel.Panelled()]);
     }
 
@@ -30,8 +31,13 @@ public sealed class DefeatPanel : Node
         Animate(.3, t => (panel.Opacity, panel.Zoom) = (t, .9f + .1f * t));
     }
 
-    public void ShowLoss(long ruvels, EntryGains entry) =>
-        qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost" }, .. Vitoria.Progress(entry)]);
+    public void ShowLoss(long ruvels, EntryGains entry)
+    {
+        qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost" }]);
+        var gains = Vitoria.Progress(entry).ToList();
+        progress.Show(gains);
+        progress.Visible = gains.Count > 0;
+    }
 
     protected override void Arrange()
     {
