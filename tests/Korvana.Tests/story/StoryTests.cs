@@ -54,6 +54,9 @@ public class StoryTests
                 game.Session.Inicio_Batalha._imagemFundoBatalha));
         game.Settle();
         Assert.Equal(Telas.Batalha, game.Screen);
+
+        // The end of the fight lists what the pick paid with its own gains.
+        Assert.Equal(new EntryGains(1, 2), game.Session.Vitoria.Entry);
     }
 
     [Fact]
