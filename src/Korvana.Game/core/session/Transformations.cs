@@ -29,7 +29,10 @@ public static class Transformations
     /// </summary>
     /// <param name="gravity">The run's gravity: 2 for 2x, up to 1000.</param>
     public static int OnMachine(int gravity, bool secondLine, CatalogueFighter? kind) =>
-        secondLine ? kind?.ResetsToTransform ?? 0 : FirstLineMarks[gravity];
+        secondLine ? OnSecondLineMachine(kind) : FirstLineMarks[gravity];
+
+    /// <summary>The second line's machine asks for the count of the fighter's catalogue row, whatever the gravity.</summary>
+    public static int OnSecondLineMachine(CatalogueFighter? kind) => kind?.ResetsToTransform ?? 0;
 
     /// <summary>What the first line's machine asks for, in words: "80 to 100 resets".</summary>
     public static string FirstLineMachineWords =>
