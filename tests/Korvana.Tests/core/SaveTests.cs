@@ -42,6 +42,27 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void An_action_started_inside_another_is_refused_and_neither_is_stored()
+    {
+        var stored = true;
+
+        Assert.Throws<InvalidOperationException>(() => game.Game.Try(() =>
+        {
+            Main.Pay(Goods.Ruvels(10));
+            stored = game.Game.Try(() =>
+            {
+                Second.Pay(Goods.Ruvels(50));
+                throw new Refusal("Not now.");
+            });
+            Main.Pay(Goods.Ruvels(10));
+        }));
+
+        Assert.True(stored);
+        Assert.Equal((100, 700), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels));
+        Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
+    }
+
+    [Fact]
     public void The_files_never_sync_and_the_shown_balance_follows_the_screens_file()
     {
         game.Game.atualizarDinheiro(Second);

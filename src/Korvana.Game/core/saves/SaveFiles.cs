@@ -48,7 +48,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
         try
         {
-            using (transaction = ConectarAoServer().BeginTransaction())
+            using (transaction = Connection.BeginTransaction())
             {
                 work();
                 transaction.Commit();
@@ -65,21 +65,30 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
         }
     }
 
-    public SqliteConnection ConectarAoServer()
-    {
-        if (dbconn is null)
-        {
-            using var second = Open(SecondName);
-            var main = Open(MainName);
-            var pace = durable ? "FULL" : "OFF";
-            using var attach = new SqliteCommand(
-                $"ATTACH @path AS second; PRAGMA main.synchronous = {pace}; PRAGMA second.synchronous = {pace}", main);
-            attach.Parameters.AddWithValue("path", second.DataSource);
-            attach.ExecuteNonQuery();
-            dbconn = main;
-        }
+    /// <summary>Opens both files, if they are not open yet, and checks them. A <see cref="SaveException"/> says what is wrong.</summary>
+    public void ConectarAoServer() => _ = Connection;
 
-        return dbconn;
+    /// <summary>A statement on the files, which only <see cref="SaveFile"/> makes, so that every write goes through its check.</summary>
+    internal SqliteCommand Command() => Connection.CreateCommand();
+
+    private SqliteConnection Connection
+    {
+        get
+        {
+            if (dbconn is null)
+            {
+                using var second = Open(SecondName);
+                var main = Open(MainName);
+                var pace = durable ? "FULL" : "OFF";
+                using var attach = new SqliteCommand(
+                    $"ATTACH @path AS second; PRAGMA main.synchronous = {pace}; PRAGMA second.synchronous = {pace}", main);
+                attach.Parameters.AddWithValue("path", second.DataSource);
+                attach.ExecuteNonQuery();
+                dbconn = main;
+            }
+
+            return dbconn;
+        }
     }
 
     public void SairDoServer()
