@@ -77,7 +77,7 @@ public sealed class GameContext : IDisposable
         }
         catch (Exception error) when (error is Refusal or SaveException)
         {
-            Host.Log.LogInformation("{Reason}", error.Message);
+            Host.Log.LogInformation(error.InnerException, "{Reason}", error.Message);
             (failed ?? Refuse)(error.Message);
             return false;
         }

@@ -163,7 +163,9 @@ public sealed class SaveTests : IDisposable
             other.Open();
             using var held = other.BeginTransaction();
             Assert.False(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
-            game.Expect(SaveFiles.MainName);
+            game.Expect("Another program is using korvanaOstrel.db");
+            game.Expect("so nothing was changed and nothing was lost: close the other copy of the game and try again.");
+            Assert.False(game.Sight.Shows("SQLite"));
         }
 
         Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
@@ -182,12 +184,36 @@ public sealed class SaveTests : IDisposable
             Main.Pay(Goods.Ruvels(10));
             Main.ganhaPersonagem(46);
         }));
-        game.Expect("readonly");
+        game.Expect("korvanaOstrel.db may not be written, so nothing was changed and nothing was lost: make the data folder");
+        Assert.False(game.Sight.Shows("SQLite"));
         SetReadOnly(false);
 
         Assert.Equal((100, 700, reserve, 100), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels, Main.CountReserve(), game.Session.Dados._ruvels));
         Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
         Assert.Equal(90, Main.LoadAccount().Ruvels);
+    }
+
+    [Theory]
+    [InlineData(13, 0, "The disk that holds korvanaNovo.db is full", "free some disk space")]
+    [InlineData(5, 0, "Another program is using korvanaNovo.db", "close the other copy of the game")]
+    [InlineData(6, 0, "Another program is using korvanaNovo.db", "close the other copy of the game")]
+    [InlineData(8, 1032, "korvanaNovo.db may not be written", "make the data folder and its files writable")]
+    [InlineData(14, 0, "korvanaNovo.db could not be opened", "check that the data folder is there")]
+    [InlineData(10, 778, "The disk failed to read or write korvanaNovo.db", "check the disk")]
+    [InlineData(11, 0, "korvanaNovo.db is damaged", "go back to the last good copy")]
+    [InlineData(26, 0, "korvanaNovo.db is damaged", "go back to the last good copy")]
+    [InlineData(1, 0, "Something went wrong with korvanaNovo.db", "try again")]
+    public void A_database_error_reads_as_one_plain_sentence(int code, int extended, string happened, string todo)
+    {
+        var error = new SqliteException($"SQLite Error {code}: 'its own words'.", code, extended == 0 ? code : extended);
+
+        var said = new SaveException(SaveFiles.SecondName, error).Message;
+
+        Assert.StartsWith(happened, said);
+        Assert.Contains(todo, said);
+        Assert.Contains(code is 11 or 26 ? "before changing it" : "nothing was lost", said);
+        Assert.DoesNotContain("SQLite", said);
+        Assert.Single(said.Split(". "));
     }
 
     /// <summary>

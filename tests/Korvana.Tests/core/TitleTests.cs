@@ -60,7 +60,7 @@ public sealed class TitleTests : IDisposable
         File.WriteAllText(InData(file), "scribbles");
         game.Restart();
 
-        game.Expect($"ERRO: Could not use {InData(file)}");
+        game.Expect($"ERRO: {InData(file)} is damaged");
         Assert.False(game.Sight.CanPress("Logar"));
         Assert.Equal("scribbles", File.ReadAllText(InData(file)));
 

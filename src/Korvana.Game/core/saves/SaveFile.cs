@@ -73,7 +73,7 @@ public sealed class SaveFile(SaveFiles files, string schema, string name)
     {
         if (Execute(sql) == 0)
         {
-            throw new SaveException(name, "a row that the game needs is missing");
+            throw SaveException.MissingRow(name);
         }
     }
 
