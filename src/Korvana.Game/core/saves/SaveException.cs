@@ -11,17 +11,20 @@ public sealed class SaveException : Exception
     private const string Unchanged = "so nothing was changed and nothing was lost";
 
     public SaveException(string file, Exception cause)
-        : this(Plainly(Of(cause), file), Of(cause), cause)
+        : this(file, Plainly(Of(cause), file), Of(cause), cause)
     {
     }
 
-    private SaveException(string message, SaveProblem problem, Exception? cause = null)
-        : base(message, cause) => Problem = problem;
+    private SaveException(string file, string message, SaveProblem problem, Exception? cause = null)
+        : base(message, cause) => (FileName, Problem) = (Path.GetFileName(file), problem);
+
+    /// <summary>The name of the file at fault, or of both.</summary>
+    public string FileName { get; }
 
     public SaveProblem Problem { get; }
 
     /// <summary>A write found no row to change where the game needs one.</summary>
-    public static SaveException MissingRow(string file) => new($"A row that the game needs is missing from {file}, {Unchanged}.", SaveProblem.Other);
+    public static SaveException MissingRow(string file) => new(file, $"A row that the game needs is missing from {file}, {Unchanged}.", SaveProblem.Other);
 
     /// <summary>What went wrong, from the error that the database or the system gave.</summary>
     public static SaveProblem Of(Exception cause) => cause switch

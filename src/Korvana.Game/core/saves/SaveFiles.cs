@@ -18,8 +18,11 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
     private const int SecondsToWaitForLock = 1;
 
+    private readonly GoodCopy goodCopy = new(dataFolder, durable);
+
     private SqliteConnection? dbconn;
     private SqliteTransaction? transaction;
+    private bool goodCopyKept;
 
     public SaveFile Main => field ??= new SaveFile(this, "main", MainName);
 
@@ -88,6 +91,46 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
             }
 
             return dbconn;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of both files as they are now, once a run, which the player can go back to should a file be found
+    /// damaged. Call it only once both were opened and checked.
+    /// </summary>
+    public void KeepGoodCopy()
+    {
+        if (goodCopyKept)
+        {
+            return;
+        }
+
+        try
+        {
+            goodCopy.Keep(Connection);
+            goodCopyKept = true;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new SaveException(GoodCopy.NameOf(MainName), error);
+        }
+    }
+
+    /// <summary>When the last good copy was kept, or null if there is no sound one.</summary>
+    public DateTime? GoodCopyKept() => goodCopy.Kept();
+
+    /// <summary>Closes the files and puts the last good copy in their place, keeping them aside.</summary>
+    /// <returns>The name that the main file is kept under.</returns>
+    public string RestoreGoodCopy()
+    {
+        SairDoServer();
+        try
+        {
+            return goodCopy.Restore();
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            throw new SaveException($"{MainName} or {SecondName}", error);
         }
     }
 
