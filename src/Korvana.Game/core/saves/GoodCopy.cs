@@ -36,29 +36,20 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     public static string NameOf(string file) => Path.GetFileNameWithoutExtension(file) + Ending;
 
     /// <summary>
-    /// Copies both files, open and checked, through <paramref name="connection"/>. Each copy is written beside its file and only
-    /// then renamed over the last one, so a copy is always whole.
+    /// Copies both files, open and checked on <paramref name="connection"/>, which holds them still meanwhile. Each copy is written
+    /// beside the last one and only then renamed over it, so a copy is always whole.
     /// </summary>
     public void Keep(SqliteConnection connection)
     {
-        var made = new List<string>();
-        foreach (var (name, schema) in new[] { (SaveFiles.MainName, "main"), (SaveFiles.SecondName, "second") })
+        using (var reading = connection.BeginTransaction(deferred: true))
         {
-            var temporary = CopyOf(name) + ".tmp";
-            File.Delete(temporary);
-            using var vacuum = new SqliteCommand($"VACUUM {schema} INTO @path", connection);
-            vacuum.Parameters.AddWithValue("path", temporary);
-            vacuum.ExecuteNonQuery();
-            if (durable)
-            {
-                using var written = new FileStream(temporary, FileMode.Open, FileAccess.ReadWrite);
-                written.Flush(flushToDisk: true);
-            }
-
-            made.Add(name);
+            // A read on each file keeps any other program from writing to it until the copies are made.
+            using var hold = new SqliteCommand("SELECT count(*) FROM main.sqlite_master; SELECT count(*) FROM second.sqlite_master", connection, reading);
+            hold.ExecuteNonQuery();
+            Array.ForEach(Names, name => Copy(PathOf(name), CopyOf(name) + ".tmp"));
         }
 
-        made.ForEach(name => File.Move(CopyOf(name) + ".tmp", CopyOf(name), overwrite: true));
+        Array.ForEach(Names, name => File.Move(CopyOf(name) + ".tmp", CopyOf(name), overwrite: true));
     }
 
     /// <summary>
@@ -74,15 +65,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         }
 
         var stamp = DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
-        foreach (var name in Names)
-        {
-            File.Copy(CopyOf(name), PathOf(name) + ".tmp", overwrite: true);
-            if (durable)
-            {
-                using var written = new FileStream(PathOf(name) + ".tmp", FileMode.Open, FileAccess.ReadWrite);
-                written.Flush(flushToDisk: true);
-            }
-        }
+        Array.ForEach(Names, name => Copy(CopyOf(name), PathOf(name) + ".tmp"));
 
         var kept = "";
         foreach (var name in Names)
@@ -105,6 +88,16 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         }
 
         return kept;
+    }
+
+    private void Copy(string from, string to)
+    {
+        File.Copy(from, to, overwrite: true);
+        if (durable)
+        {
+            using var written = new FileStream(to, FileMode.Open, FileAccess.ReadWrite);
+            written.Flush(flushToDisk: true);
+        }
     }
 
     private static void Check(string path)
