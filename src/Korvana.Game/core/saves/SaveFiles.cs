@@ -117,7 +117,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     }
 
     /// <summary>When the last good copy was kept, or null if there is no sound one.</summary>
-    public DateTime? GoodCopyKept() => goodCopy.Kept();
+    public DateTime? GoodCopyTime() => goodCopy.Kept();
 
     /// <summary>Closes the files and puts the last good copy in their place, keeping them aside.</summary>
     /// <returns>The name that the main file is kept under.</returns>

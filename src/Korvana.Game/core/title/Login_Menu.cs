@@ -77,7 +77,7 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         {
             view.Msg.Show("ERRO: " + error.Message);
         }
-        else if (Saves.GoodCopyKept() is { } kept)
+        else if (Saves.GoodCopyTime() is { } kept)
         {
             view.Msg.Show($"ERRO: {error.FileName} is damaged: start the game again to be offered its last good copy.");
             view.Damaged.Offer(error.FileName, kept);
