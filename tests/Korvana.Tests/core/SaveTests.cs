@@ -216,6 +216,13 @@ public sealed class SaveTests : IDisposable
         Assert.Single(said.Split(". "));
     }
 
+    [Theory]
+    [InlineData(28, "The disk that holds korvanaNovo.db is full")]
+    [InlineData(unchecked((int)0x80070070), "The disk that holds korvanaNovo.db is full")]
+    [InlineData(5, "The disk failed to read or write korvanaNovo.db")]
+    public void A_system_error_on_a_save_file_reads_as_one_plain_sentence(int code, string happened) =>
+        Assert.StartsWith(happened, new SaveException(SaveFiles.SecondName, new IOException("its own words", code)).Message);
+
     /// <summary>
     /// Makes SQLite itself open the main file read-only, as it does a file that this process may not write, while the second
     /// file stays writable, so that its half of the action must be rolled back. A file mode would not bite an administrator;

@@ -10,6 +10,11 @@ public sealed class SaveException : Exception
 {
     private const string Unchanged = "so nothing was changed and nothing was lost";
 
+    /// <summary>How the system says that a disk is full: on Linux and macOS, and twice on Windows.</summary>
+    private const int NoSpace = 28;
+    private const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
+
     public SaveException(string file, Exception cause)
         : this(file, Plainly(Of(cause), file), Of(cause), cause)
     {
@@ -41,6 +46,7 @@ public sealed class SaveException : Exception
         },
         InvalidDataException => SaveProblem.Damaged,
         UnauthorizedAccessException => SaveProblem.ReadOnly,
+        IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => SaveProblem.Full,
         IOException => SaveProblem.Disk,
         _ => SaveProblem.Other,
     };
