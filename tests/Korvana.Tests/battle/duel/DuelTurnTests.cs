@@ -29,12 +29,15 @@ public sealed class DuelTurnTests : IDisposable
     }
 
     [Fact]
-    public void TheNextEnemyOfTheLineEntersWithoutStrikingFirst()
+    public void TheNextEnemyOfTheLineEntersFromTheSecondFileWithoutStrikingFirst()
     {
+        var second = game.Saves.Second;
+        game.Saves.Transact(() => second.Execute($"UPDATE {second["Inimigos"]} SET Inim_HP = Inim_HP + 4321 WHERE Inim_Cod = 2"));
         game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1, 1, 2);
         var hp = Fighter.HP;
         game.Turn(Skill);
-        var row = game.Saves.Main.LoadEnemy(2);
+        var row = second.LoadEnemy(2);
+        Assert.NotEqual(game.Saves.Main.LoadEnemy(2).Hp, row.Hp);
         Assert.Equal((2, 2, row.Hp, row.Hp), (State.qualInimigoEstaLutando, Enemy.Cod, Enemy.HP, State._InimigoBackup_HP));
         Assert.Equal(hp, Fighter.HP);
 

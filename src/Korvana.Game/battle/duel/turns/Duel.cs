@@ -53,7 +53,7 @@ public sealed class Duel : BattleFront
             After(.5, Answer.iniciarAtaqueInimigo);
         }
         else if (EnemyLine.Advance(Session, Dice) is { } code
-            && Game.Try(() => EnemyLine.Enter(Session, DuelEnemies.TrocaInimigo(Session, Saves.Main, code, Kind, Dice))))
+            && Game.Try(() => EnemyLine.Enter(Session, DuelEnemies.TrocaInimigo(Session, Saves.Second, code, Kind, Dice))))
         {
             Log.LogInformation("Nova Vida Inimigo: {Hp}", Enemy.HP);
             View.Field.Effect("Efeitos/dust", View.Enemy, scale: 1.4f);
