@@ -21,9 +21,11 @@ public sealed class Session
 
     public Dados_Batalha Dados_Batalha { get; } = new();
 
-    public Inicio_Batalha Inicio_Batalha { get; } = new();
+    /// <summary>The running fight's state; <see cref="NewFight"/> builds it anew.</summary>
+    public Inicio_Batalha Inicio_Batalha { get; private set; } = new();
 
-    public TurnState Ataque_Normal { get; } = new();
+    /// <summary>What the commands of the running fight share; new with each fight.</summary>
+    public TurnState Ataque_Normal { get; private set; } = new();
 
     public ResultState Vitoria { get; } = new();
 
@@ -34,4 +36,7 @@ public sealed class Session
     public ArenaRun InimigosTorneio { get; } = new();
 
     public RaidState CarregarInfoRaid { get; } = new();
+
+    /// <summary>A fight starts with nothing of the one before: only what its launch has set goes on into it.</summary>
+    public void NewFight() => (Inicio_Batalha, Ataque_Normal) = (Inicio_Batalha.Next(), new TurnState());
 }

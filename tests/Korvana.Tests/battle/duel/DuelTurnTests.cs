@@ -200,6 +200,26 @@ public sealed class DuelTurnTests : IDisposable
     }
 
     [Fact]
+    public void TheEnergyBallsChargesEndWithTheirDuel()
+    {
+        game.StartBattle();
+        Fighter.Skills[1] = new Skill(572, "Energy Ball", "", 0, 0);
+        game.Turn(Skill);
+        Assert.Equal(1, State.lumviraPoder);
+        (Fighter.Skills[1], Enemy.HP) = (new Skill(101, "Kite Palm", "", 40, 0), 1);
+        game.Turn(Skill);
+        Assert.True(game.BattleView().Results.Victory.Visible);
+
+        game.Go("voltarMapa");
+        game.StartBattle(Strong);
+        var move = Fighter.Specials[1] = new Skill(107, "Morning Kite", "", 50, 0);
+        (State.carregaEspecial, Fighter.KI) = (Inicio_Batalha.FullGauge, 200);
+        var (hp, blow) = (Enemy.HP, DuelRules.SpecialBlow(Fighter, move, Enemy, game.Session.Talents.meuLvlCRITICO, lumvira: 0));
+        game.Press(Special);
+        Assert.Equal((0, hp - blow), (State.lumviraPoder, Enemy.HP));
+    }
+
+    [Fact]
     public void AfterFiftyWinsTheWayOnPausesForThreeSeconds()
     {
         game.StartBattle(session => session.Inicio_Batalha._contaVerifica = adsMob.WinsBetween);
