@@ -23,7 +23,7 @@ public sealed class RefusedCommandTests
         game.AwaitTurn();
         if (!duel)
         {
-            game.Press(special ? "abrirEspeciais" : "abrirSkills");
+            game.Press(special ? "abrirBatalhaMenuSpecial" : "abrirBatalhaMenuSkill");
         }
 
         game.Press(command);
