@@ -25,6 +25,7 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
     protected override void Load()
     {
         Effects = Attach(new EffectFrame(Game, battle, effects));
+        battle.Frames.Add(Effects);
         Skills = Attach(new SkillCommand(Game, battle, Effects));
         Specials = Attach(new SpecialCommand(Game, battle, Effects));
         Transform = Attach(new TransformCommand(Game, battle, Specials));
