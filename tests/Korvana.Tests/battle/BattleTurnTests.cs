@@ -74,6 +74,7 @@ public sealed class BattleTurnTests : IDisposable
 
         (State.getMoney, State.timeSkip, State.qualInimigoEstaLutando, State._InimigoDiminuiStatus) = (0, true, 4, 50);
         game.StartBattle();
+        turn = game.Session.Ataque_Normal;
         Assert.Equal((false, false, false), (turn.absorberLigado, turn.hipnoseLigado, State.Blinded));
         Assert.Equal((1, false, 1, 0), (State.getMoney, State.timeSkip, State.qualInimigoEstaLutando, State._InimigoDiminuiStatus));
     }
