@@ -30,6 +30,12 @@ public sealed class Cadastro(GameContext game, RegistrationPanel view) : Control
         if (!view.Busy)
         {
             (view.Busy, view.mensagem.Text) = (true, "");
+            if (view.Equipe.Text.Length > 0)
+            {
+                // The team is gathered behind the loading overlay from the press on, rather than behind a still panel.
+                Game.Screens.Curtain();
+            }
+
             After(FinishDelay, finaliza);
         }
     }
@@ -79,6 +85,7 @@ public sealed class Cadastro(GameContext game, RegistrationPanel view) : Control
 
     private void Refuse(string reason)
     {
+        Game.Screens.Lift();
         Play(Sounds.Failure);
         view.Say(reason, Theme.Warning);
         view.Busy = false;
