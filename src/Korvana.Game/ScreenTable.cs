@@ -49,7 +49,7 @@ public static class ScreenTable
 
         // Challenges and arenas
         screens[Telas.Hesdrom] = game => Challenge(game, Challenger.Hesdrom);
-        screens[Telas.TimePatroller] = game => Challenge(game, Challenger.TimePatroller);
+        screens[Telas.TimeWarden] = game => Challenge(game, Challenger.TimeWarden);
         screens[Telas.Battle_Arena] = game => Screen.Of(new ArenaView(game), view => new ArenaMenu(game, view));
         screens[Telas.Infinity_Battle] = game => Screen.Of(new InfinityView(game), view => new Carregar_Informacoes(game, view));
 
@@ -63,7 +63,7 @@ public static class ScreenTable
         }
 
         // Raid and time travel
-        foreach (var screen in new[] { Telas.Viagem_Tempo, Telas.Viagem_Breaker })
+        foreach (var screen in new[] { Telas.Viagem_Tempo, Telas.Viagem_Renegade })
         {
             screens[screen] = game => TimeTravel(game, TimeTravelGround.Of(game.Host.Content, screen));
         }

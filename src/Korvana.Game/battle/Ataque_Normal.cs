@@ -8,14 +8,14 @@ public sealed class Ataque_Normal : BattleFront
     {
         End = new BattleEnd(game, view.Results, WinTerms.Team);
         Flow = new TurnFlow(game, this);
-        Answer = new EnemyTurn(game, this);
+        Answer = new EnemyAnswer(game, this);
         Plain = new PlainCommands(game, this);
         Auto = new AutoBattle(game, this);
     }
 
     public TurnFlow Flow { get; }
 
-    public EnemyTurn Answer { get; }
+    public EnemyAnswer Answer { get; }
 
     public PlainCommands Plain { get; }
 
@@ -24,6 +24,11 @@ public sealed class Ataque_Normal : BattleFront
     public override BattleEnd End { get; }
 
     public override Actor Figure => View.Fighters[Slot];
+
+    public override AnswerTerms Answering => AnswerTerms.Team;
+
+    /// <summary>The first line, but for those already counted.</summary>
+    public override IEnumerable<int> Exposed => Slots.FirstLine.Where(slot => !Team[slot].morte);
 
     public override void voltarAtaque() => Flow.voltarAtaque();
 
@@ -34,6 +39,19 @@ public sealed class Ataque_Normal : BattleFront
         {
             command();
         }
+    }
+
+    public override void Fell(int slot)
+    {
+        Team[slot].morte = true;
+        Log.LogInformation("Você Perdeu Personagem: {Slot}", slot);
+    }
+
+    /// <summary>The next fighter who stands has the turn.</summary>
+    public override void Answered(bool fell)
+    {
+        Flow.identificaPerso();
+        After(.5, Flow.fecharPainel);
     }
 
     /// <summary>In automatic battle a refusal makes the waiting attack instead of giving the commands back.</summary>

@@ -30,7 +30,7 @@ public sealed class New_InicioBatalha(GameContext game, BattleView view, Ataque_
         }
 
         Play(Paths.IntroVoice(Shown(Slots.Leader)));
-        battle.Flow.ShowEnemy();
+        battle.ShowEnemy();
         Greet();
     }
 

@@ -82,7 +82,7 @@ public sealed class BattleResultTests : IDisposable
 
     [Theory]
     [InlineData(10, 10, 12, 1000, 390, "Insect Fighter")]
-    [InlineData(8999, 9000, 9001, 500_000, 619, "OVER 9000")]
+    [InlineData(8999, 9000, 9001, 500_000, 619, "STAR FIGHTER")]
     [InlineData(11, 20, 12, 0, 0, "VICTORY!")]
     [InlineData(10, 9, 10, 0, 0, "VICTORY!")]
     public void RanksTriggerOnEquality(int points, int cap, int pointsAfter, int gift, int fighter, string shown)

@@ -95,6 +95,22 @@ public sealed class EffectTableTests
     }
 
     [Theory]
+    [InlineData("team", 82, "Usou Blinding Glare!")]
+    [InlineData("team", 382, "Usou Super Blinding Glare!")]
+    [InlineData("team", 617, "Usou Super Blinding Glare!")]
+    [InlineData("team", 19, "Usou Core Bomb")]
+    [InlineData("team", 592, "Usou Time Renegade!")]
+    [InlineData("duel skill", 381, "Usou Blinding Glare!")]
+    [InlineData("duel skill", 592, "Usou Time Renegade!")]
+    [InlineData("duel special", 382, "Usou Super Blinding Glare!")]
+    [InlineData("duel special", 19, "Usou Core Bomb!")]
+    public void A_move_that_was_renamed_logs_its_new_name(string table, int code, string line)
+    {
+        var rows = table switch { "team" => EffectDispatch.Table, "duel skill" => DuelEffects.Skill, _ => DuelEffects.Special };
+        Assert.Equal(line, rows[code].Used);
+    }
+
+    [Theory]
     [InlineData(1, 81, 0, 5, 2, "52.8 1 0")]
     [InlineData(2, 81, 0, 5, 0, "44 1 0")]
     [InlineData(2, 10, 1000, 9, 3, "0 1 0")]

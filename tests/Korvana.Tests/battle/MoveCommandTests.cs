@@ -25,14 +25,14 @@ public sealed class MoveCommandTests : IDisposable
         game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1_000_000);
         Fighter(1).Skills[1] = new Skill(56, "Mend", "", 0, 0);
         Fighter(1).Skills[2] = new Skill(101, "Kite Palm", "", 40, 201);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 2);
         game.Expect("201");
         Assert.Equal((200, 1_000_000m), (Fighter(1).KI, Enemy.HP));
         game.AwaitTurn();
 
         Fighter(1).Skills[2] = new Skill(101, "Kite Palm", "", 40, 200);
         game.Dice.Script(0, 9, 0);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 2);
         var blow = (1700m * 40 / 18 / 17 * 80 / 100) + 20;
         Assert.Equal((0, 1_000_000 - blow), (Fighter(1).KI, Enemy.HP));
         game.Wait(1.5);
@@ -43,7 +43,7 @@ public sealed class MoveCommandTests : IDisposable
         State.inityEnergy = true;
         Fighter(2).Skills[1] = new Skill(101, "Kite Palm", "", 31, 5000);
         game.Dice.Script(0, 9, 0);
-        game.Turn("abrirSkills");
+        game.Turn("abrirBatalhaMenuSkill");
         game.Turn("escolheAtaquePersoSkill");
         Assert.Equal(200, Fighter(2).KI);
     }
@@ -61,17 +61,17 @@ public sealed class MoveCommandTests : IDisposable
         }
 
         game.Dice.Script(0, 0, 0);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 1);
         game.AwaitTurn();
         Assert.Equal((36, 100, 1m, 2), (Fighter(1).Hab01, Fighter(1).KI, State.qtdeBuff, State.listaAtaque));
 
-        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 1);
         game.Wait(.1);
         game.Expect("Já concentrei meu ataque!");
         game.AwaitTurn();
         Assert.Equal((18, 200, 1m, 2), (Fighter(2).Hab01, Fighter(2).KI, State.qtdeBuff, State.listaAtaque));
 
-        Use("abrirSkills", "escolheAtaquePersoSkill", 3);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 3);
         game.Wait(.1);
         game.Expect("Não consigo usar mais!");
         game.AwaitTurn();
@@ -79,7 +79,7 @@ public sealed class MoveCommandTests : IDisposable
 
         State.qtdeBuff = 3;
         game.Dice.Script(0, 6, 0, 0, 0);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 2);
         game.AwaitTurn();
         Assert.True(State.Blinded);
         Assert.Equal((4m, 100), (State.qtdeBuff, Fighter(2).KI));
@@ -93,7 +93,7 @@ public sealed class MoveCommandTests : IDisposable
         game.Turn(Defend);
         Fighter(2).Skills[4] = new Skill(588, "Echo Twin", "", 0, 60);
         game.Dice.Script(0);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 4);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 4);
         game.AwaitTurn();
         var echo = Assert.Single(View.Field.Figures.Children.OfType<Echo>());
         Assert.Same(View.Fighters[2], echo.Source);
@@ -112,7 +112,7 @@ public sealed class MoveCommandTests : IDisposable
         }
 
         game.Dice.Script(0);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 1);
         game.Wait(.6);
         Assert.Equal((true, Paths.Item(Enemy.DropItemCod)), (View.Moves.Fortune.Visible, View.Moves.Fortune.Item));
         game.AwaitTurn();
@@ -121,7 +121,7 @@ public sealed class MoveCommandTests : IDisposable
         foreach (var (draw, marks) in new[] { (9, 1), (3, 0) })
         {
             game.Dice.Script(0, draw, 0, 0);
-            Use("abrirSkills", "escolheAtaquePersoSkill", 2);
+            Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 2);
             game.AwaitTurn();
             Assert.Equal(marks, View.Field.Lasting.Children.OfType<EffectView>().Count());
         }
@@ -137,7 +137,7 @@ public sealed class MoveCommandTests : IDisposable
         Fighter(3).Skills[1] = new Skill(161, "Disguise", "", 0, 10);
         var (first, second) = (View.Fighters[1].Path, View.Fighters[2].Path);
         game.Dice.Script(0, 425);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 1);
         game.AwaitTurn();
         Assert.Equal((Paths.FighterFigure(425), first, second), (View.Fighters[3].Path, View.Fighters[1].Path, View.Fighters[2].Path));
         Assert.Equal(10, Fighter(3).KI);
@@ -149,14 +149,14 @@ public sealed class MoveCommandTests : IDisposable
         game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1_000_000);
         Fighter(1).Specials[1] = new Skill(107, "Morning Kite", "", 50, 150);
         State.carregaEspecial = 9;
-        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Use("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial", 1);
         game.Wait(.1);
         game.Expect("Especial não está cheio!");
         game.AwaitTurn();
 
         (State.carregaEspecial, Fighter(1).Ataque, Enemy.Defesa, game.Session.Talents.meuLvlCRITICO) = (10, 1800, 992, 2);
         game.Dice.Script(0);
-        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Use("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial", 1);
         Assert.Equal((1_000_000 - 360.6m, 50, 0), (Enemy.HP, Fighter(1).KI, State.carregaEspecial));
         Assert.True(View.Moves.CutIn.Visible);
         Assert.Equal((Paths.Portrait(Fighter(1).Cod), "MORNING KITE"), (View.Moves.CutIn.Face, View.Moves.CutIn.Move));
@@ -164,7 +164,7 @@ public sealed class MoveCommandTests : IDisposable
 
         Fighter(2).Specials[2] = new Skill(19, "Core Burst", "", 0, 30);
         (State.carregaEspecial, State.qtdeBuff) = (12, 1);
-        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 2);
+        Use("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial", 2);
         game.Wait(.1);
         game.Expect("Meu corpo não possui mais a bomba");
         game.AwaitTurn();
@@ -180,7 +180,7 @@ public sealed class MoveCommandTests : IDisposable
         game.AwaitTurn();
         var hp = Enemy.HP;
         State.carregaEspecial = 0;
-        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Use("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial", 1);
         game.Wait(.1);
         game.Expect("Especial não está cheio!");
         Assert.True(Enemy.HP < hp);
@@ -195,7 +195,7 @@ public sealed class MoveCommandTests : IDisposable
     {
         game.StartBattle();
         Fighter(1).Skills[1] = new Skill(253, "Hollek Bomb", "", 0, 20);
-        Use("abrirSkills", "escolheAtaquePersoSkill", 1);
+        Use("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill", 1);
         game.Wait(.1);
         game.Expect("Não consigo usar mais!");
         game.AwaitTurn();
@@ -211,7 +211,7 @@ public sealed class MoveCommandTests : IDisposable
         (Fighter(1).Skills[1], Fighter(1).Specials[1]) = (new Skill(56, "Mend", "", 0, 0), new Skill(56, "Mend", "", 0, 0));
         State.carregaEspecial = 10;
         game.Dice.Script(3, 0, 0);
-        Use(kind == 1 ? "abrirSkills" : "abrirEspeciais", kind == 1 ? "escolheAtaquePersoSkill" : "escolheAtaquePersoSpecial", 1);
+        Use(kind == 1 ? "abrirBatalhaMenuSkill" : "abrirBatalhaMenuSpecial", kind == 1 ? "escolheAtaquePersoSkill" : "escolheAtaquePersoSpecial", 1);
         game.AwaitTurn();
         Assert.Equal(1000 - 78, Fighter(hit).HP);
     }
@@ -227,7 +227,7 @@ public sealed class MoveCommandTests : IDisposable
         Fighter(1).Specials[1] = new Skill(code, "Toss", "", 0, 0);
         State.carregaEspecial = 10;
         game.Dice.Script(0, draw);
-        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Use("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial", 1);
         game.AwaitTurn();
         game.Expect("VICTORY!");
         Assert.Equal((BattleMode.None, true), (mode.tipoResultadoBattle, mode.ganhouBattleInfinity));
@@ -241,7 +241,7 @@ public sealed class MoveCommandTests : IDisposable
         Fighter(1).Specials[1] = new Skill(3250, "Leap", "", 0, 0);
         State.carregaEspecial = 10;
         game.Dice.Script(0, 3);
-        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Use("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial", 1);
         game.AwaitTurn();
         game.Expect("DEFEAT");
     }
@@ -286,7 +286,7 @@ public sealed class MoveCommandTests : IDisposable
 
         // The form's face makes its specials; it transforms again on the numbers it has now.
         State.carregaEspecial = 10;
-        Use("abrirEspeciais", "escolheAtaquePersoSpecial", 1);
+        Use("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial", 1);
         Assert.Equal(Paths.Portrait(47), View.Moves.CutIn.Face);
         game.AwaitTurn();
         while (State.listaAtaque != 1)

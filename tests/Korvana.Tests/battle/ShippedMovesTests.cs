@@ -23,7 +23,7 @@ public sealed class ShippedMovesTests : IDisposable
             .OfType<Skill>()
             .ToList();
         Assert.True(moves.Count > 20);
-        var (menu, line) = specials ? ("abrirEspeciais", "escolheAtaquePersoSpecial") : ("abrirSkills", "escolheAtaquePersoSkill");
+        var (menu, line) = specials ? ("abrirBatalhaMenuSpecial", "escolheAtaquePersoSpecial") : ("abrirBatalhaMenuSkill", "escolheAtaquePersoSkill");
 
         Begin();
         foreach (var move in moves)

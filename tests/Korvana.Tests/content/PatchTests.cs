@@ -12,7 +12,7 @@ public sealed class PatchTests : IDisposable
         List<string> Catalogue() => [.. tables.SelectMany(table => database.Rows($"SELECT * FROM {table}"))];
         var shipped = Catalogue();
 
-        Assert.Equal(234, database.Execute(patch));
+        Assert.Equal(239, database.Execute(patch));
         Assert.Equal(shipped, Catalogue());
     }
 
@@ -25,6 +25,8 @@ public sealed class PatchTests : IDisposable
     [InlineData("Inimigos", "Inim_Cod = 203", "Inim_Nome, Inim_PontosTreino, Inim_CodItem3", "Hesdrom|10000000|4")]
     [InlineData("Inimigos", "Inim_Cod = 74", "Inim_Nome, Inim_ATK, Inim_CodIEquip2", "Sir Gaspar|421|40")]
     [InlineData("Inimigos", "Inim_Cod = 651", "Inim_Nome, Inim_ATK, Inim_HP", "Usurper Snivel|2540|2080")]
+    [InlineData("Inimigos", "Inim_Cod = 259", "Inim_FotoCampo, Inim_FotoInimigo", "Time Watch! Step away from that century.|Time Watch! Step away from that century.")]
+    [InlineData("Quorin_List", "Quorin_Cod = 405", "Quorin_nome", "Sentry Snapper")]
     [InlineData("Quorin_List", "Quorin_Cod = 278", "Quorin_nome, Quorin_Forma1, Quorin_Hab2", "Berrin|357|341")]
     [InlineData("Quorin_List", "Quorin_Cod = 223", "Quorin_ki_ini, Quorin_Hab1, Quorin_Hab2, Quorin_Hab4", "8000|293|367|368")]
     [InlineData("Quorin_List", "Quorin_Cod = 25", "Quorin_Hab2, Quorin_Hab4, Quorin_Forma4", "397|398|19")]

@@ -101,7 +101,20 @@ public sealed class HubTests : IDisposable
         game.Game.Entrar_Site.EntrarViagemParalela();
 
         Assert.Equal((2, 77), (Main.LoadAccount(Accounts.Faction).RankPoints, Main.LoadAccount().RankPoints));
-        Assert.Equal((Telas.Viagem_Breaker, false), (game.Stage.Loading?.Name, View.Menu.FactionHint.Visible));
+        Assert.Equal((Telas.Viagem_Renegade, false), (game.Stage.Loading?.Name, View.Menu.FactionHint.Visible));
+    }
+
+    [Theory]
+    [InlineData(Factions.Warden, "TIME WARDEN", Telas.Personagem_01_Warden, "Você tem 950 warden(s) point(s)")]
+    [InlineData(Factions.Renegade, "TIME RENEGADE", Telas.Personagem_01_Renegade, "Você tem 950 renegade(s) point(s)")]
+    public void A_faction_shows_its_name_on_the_hub_and_its_points_on_its_training(int faction, string title, string training, string points)
+    {
+        game.LoggedIn(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, faction, Accounts.Faction));
+        game.Open(Telas.Principal);
+        game.Expect(title);
+
+        game.Open(training);
+        game.Expect(points);
     }
 
     [Fact]
@@ -145,7 +158,7 @@ public sealed class HubTests : IDisposable
     [InlineData(10, "Novice Fighter", 0)]
     [InlineData(11, "Insect Fighter", .05)]
     [InlineData(8_999, "Galactic Fighter", 1)]
-    [InlineData(9_000, "Over 9000", 1 / 11_001.0)]
+    [InlineData(9_000, "Star Fighter", 1 / 11_001.0)]
     [InlineData(500_000, "God Emperor", .5)]
     [InlineData(650_000, "God Emperor", 1)]
     [InlineData(int.MaxValue, "Emperor Multiverse", 1)]
@@ -171,6 +184,24 @@ public sealed class HubTests : IDisposable
         Assert.Equal([" TÍTULO:  Fresh", " TÍTULO:  Old"], game.Sight.Texts.Where(text => text.Contains("TÍTULO")));
         game.Go("entrarInicio");
         Assert.Equal(0, game.Session.Dados._TotalMensagensNovas);
+    }
+
+    [Fact]
+    public void An_earlier_save_reads_the_fighters_and_ranks_that_were_renamed_by_their_new_names()
+    {
+        game.LoggedIn(saves =>
+        {
+            saves.Main.GravarMensagem("Subiu de Rank!", "Parabéns você atingiu o nível Over 9000. Aproveite");
+            saves.Main.GravarMensagem("Subiu de Rank!", "Parabéns você atingiu o nível God Destruction. Agora");
+            saves.Main.Execute($"UPDATE Personagem_equipe SET Equipe_nome = 'Patrol Snapper'");
+            saves.Second.StoreSlot(4, saves.Second.LoadSlot(4).Fighter with { Name = "Patrol Snapper" });
+        });
+
+        Assert.Equal("Sentry Snapper", game.Saves.Second.LoadSlot(4).Fighter.Name);
+        Assert.All(Main.LoadReserve(), fighter => Assert.Equal("Sentry Snapper", fighter.Name));
+        game.Go("MinhasMensagens");
+        var letters = game.Sight.Texts.Where(text => text.Contains("atingiu")).ToList();
+        Assert.Equal(2, letters.Count(text => text.Contains("nível God Warlord. Agora") || text.Contains("nível Star Fighter. Aproveite")));
     }
 
     [Theory]

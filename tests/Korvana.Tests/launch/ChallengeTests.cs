@@ -23,17 +23,17 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void The_patrol_draws_from_the_leaders_band_and_starts_both_counts_anew()
+    public void The_warden_draws_from_the_leaders_band_and_starts_both_counts_anew()
     {
         using var game = LaunchRig.Start(file =>
             file.StoreSlot(1, file.LoadSlot(1).Fighter with { Stats = new(1, 1, 1, 1, 60_000_000_000) }));
         var session = game.Session;
-        (session.Dados.contaBattle, session.Mode.somandoPatroller) = (30, 100);
+        (session.Dados.contaBattle, session.Mode.somandoWarden) = (30, 100);
         game.Dice.AlwaysHighest();
 
-        game.Open(Telas.TimePatroller);
+        game.Open(Telas.TimeWarden);
 
-        Assert.Equal((430, 0, 0), (session.verificaBattleDesafios.numeroSort, session.Dados.contaBattle, session.Mode.somandoPatroller));
+        Assert.Equal((430, 0, 0), (session.verificaBattleDesafios.numeroSort, session.Dados.contaBattle, session.Mode.somandoWarden));
     }
 
     /// <summary>A power on a bound belongs to the lower band; the two challengers part from 50,000,000,000 on.</summary>
@@ -48,21 +48,21 @@ public class ChallengeTests
     [InlineData(200_000_000_001, 432, 432, 431, 437)]
     [InlineData(500_000_000_000, 432, 432, 431, 437)]
     [InlineData(500_000_000_001, 610, 610, 431, 437)]
-    public void Each_challenger_is_chosen_by_the_leaders_power(long power, int first, int last, int patrolFirst, int patrolLast)
+    public void Each_challenger_is_chosen_by_the_leaders_power(long power, int first, int last, int wardenFirst, int wardenLast)
     {
         Assert.Equal((first, last), Challenger.Hesdrom.Band(power));
-        Assert.Equal((patrolFirst, patrolLast), Challenger.TimePatroller.Band(power));
+        Assert.Equal((wardenFirst, wardenLast), Challenger.TimeWarden.Band(power));
     }
 
     [Fact]
-    public void The_patrol_waits_for_its_hundredth_win()
+    public void The_warden_waits_for_its_hundredth_win()
     {
         using var game = LaunchRig.Start();
         var session = game.Session;
-        (session.verificaBattleDesafios.numeroSort, session.Mode.somandoPatroller, session.Dados.contaBattle) = (32, 99, 60);
-        game.Open(Telas.TimePatroller);
+        (session.verificaBattleDesafios.numeroSort, session.Mode.somandoWarden, session.Dados.contaBattle) = (32, 99, 60);
+        game.Open(Telas.TimeWarden);
 
         game.Expect("1 more win");
-        Assert.Equal((32, 99, 60), (session.verificaBattleDesafios.numeroSort, session.Mode.somandoPatroller, session.Dados.contaBattle));
+        Assert.Equal((32, 99, 60), (session.verificaBattleDesafios.numeroSort, session.Mode.somandoWarden, session.Dados.contaBattle));
     }
 }

@@ -90,8 +90,8 @@ public class TrainingAndWishTests
     public void A_time_travel_mission_asks_for_stamina_and_spends_none()
     {
         using var game = LaunchRig.Start(file => file.Set(AccountColumn.Conta_Stamina, 15));
-        game.Session.Selecao.meuTime = Factions.Breaker;
-        game.Open(Telas.Viagem_Breaker);
+        game.Session.Selecao.meuTime = Factions.Renegade;
+        game.Open(Telas.Viagem_Renegade);
         game.Press("The wrong war");
         game.Press("chamarLuta");
         game.Expect("You need 60 stamina and have 15.");

@@ -121,7 +121,7 @@ public sealed class MasterTests
     }
 
     private static readonly SpecialTraining[] Specials =
-        [SpecialTraining.Event, SpecialTraining.EventSkill, SpecialTraining.Ultra, SpecialTraining.Breaker, SpecialTraining.Patroller];
+        [SpecialTraining.Event, SpecialTraining.EventSkill, SpecialTraining.Ultra, SpecialTraining.Renegade, SpecialTraining.Warden];
 
     private static Driver Ready(int slot, long points, int silver, int gold, int type)
     {

@@ -50,7 +50,7 @@ internal sealed class WindowBench : IDisposable
         game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" }, session => session.Dados_Batalha._Inimigo.Ataque /= 3);
         game.AwaitTurn();
         game.Session.Inicio_Batalha.carregaEspecial = 10;
-        game.Press("abrirEspeciais");
+        game.Press("abrirBatalhaMenuSpecial");
         game.Dice.Script(0);
         game.Press("escolheAtaquePersoSpecial");
         yield return ("special", Frames(SceneFrames));

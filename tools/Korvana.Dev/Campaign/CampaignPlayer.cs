@@ -160,10 +160,10 @@ public sealed class CampaignPlayer(Driver game, Campaign campaign)
         var acting = state._persoPrincipal[state.listaAtaque];
         if (state.carregaEspecial >= Inicio_Batalha.FullGauge && Best(acting.Specials) is { } special)
         {
-            return Opened("abrirEspeciais", $"escolheAtaquePersoSpecial#{special}");
+            return Opened("abrirBatalhaMenuSpecial", $"escolheAtaquePersoSpecial#{special}");
         }
 
-        return Best(acting.Skills) is { } skill ? Opened("abrirSkills", $"escolheAtaquePersoSkill#{skill}") : Attack;
+        return Best(acting.Skills) is { } skill ? Opened("abrirBatalhaMenuSkill", $"escolheAtaquePersoSkill#{skill}") : Attack;
 
         int? Best(IEnumerable<Skill> moves)
         {

@@ -39,7 +39,7 @@ public sealed class ModeTrials(Driver game, Campaign campaign, Func<(bool Won, i
         new("Nimbrel's training", "abrirTorneio", ["Nimbrel's training", "TreinoNimbrel"]),
         new("Raid", "abrirRaid", ["Raid", $"{RaidFight}|usarPorItem|usarPorGold", RaidFight], Patient: true),
         new("Travel in time", "abrirDesafios", ["escolherTime#1", "EntrarViagemParalela", "chamarLuta"]),
-        new("Time Patrol", "abrirDesafios", ["Time Patrol", "chamarLuta"]),
+        new("Time Watch", "abrirDesafios", ["Time Watch", "chamarLuta"]),
         new("Daily boss", "", ["btBossBattle", "TipoBoss"]),
         new("Energy ball", "abrirRaid", ["Energy ball", "FazerPedido#1"], Fights: false),
 

@@ -7,7 +7,7 @@ internal static class ItemClaims
     private const int FestivalLantern = 56;
 
     /// <summary>Places that nobody visits, or whose fights put drops of their own in place of the enemy's.</summary>
-    private static readonly string[] PlacesWithoutDrops = ["spare", "tutorial", "challenger", "patroller", "boss", "arena", "infinity"];
+    private static readonly string[] PlacesWithoutDrops = ["spare", "tutorial", "challenger", "warden", "boss", "arena", "infinity"];
 
     public static void Sources(Audit audit)
     {

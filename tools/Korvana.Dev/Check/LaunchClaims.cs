@@ -29,7 +29,7 @@ internal static class LaunchClaims
 
     public static void Challengers(Audit audit)
     {
-        foreach (var challenger in new[] { Challenger.Hesdrom, Challenger.TimePatroller })
+        foreach (var challenger in new[] { Challenger.Hesdrom, Challenger.TimeWarden })
         {
             var (place, ground) = ($"{ChallengeGround.File}: {challenger.Screen}", challenger.Ground(audit.Content));
             audit.Fight(place, ground.Fight);

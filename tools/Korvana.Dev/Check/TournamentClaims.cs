@@ -38,7 +38,7 @@ internal static class TournamentClaims
             }
         }
 
-        foreach (var screen in new[] { Telas.Viagem_Tempo, Telas.Viagem_Breaker })
+        foreach (var screen in new[] { Telas.Viagem_Tempo, Telas.Viagem_Renegade })
         {
             var ground = TimeTravelGround.Of(audit.Content, screen);
             audit.Pictures($"{TimeTravelGround.File}: {screen}", Paths.Backdrop(ground.Backdrop));

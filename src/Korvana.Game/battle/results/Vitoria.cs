@@ -42,7 +42,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         Log.LogInformation("Conta Atualizada!");
         (Dados._pontosConta, Staged.PontosTreino, State.bonusAll) = (win!.RankPoints, TrainingPoints, false);
         Dados.contaBattle++;
-        Session.Mode.somandoPatroller++;
+        Session.Mode.somandoWarden++;
         Session.Login_Menu.contadorAutomatico = Math.Max(0, Session.Login_Menu.contadorAutomatico - 1);
         if (DropsMissionItem)
         {

@@ -20,16 +20,10 @@ public static class EnemyLine
             : session.Dados_Batalha._Inimigo_Cod[Math.Min(state.qualInimigoEstaLutando, Dados_Batalha.LongestLine)];
     }
 
-    /// <summary>The next enemy of a team battle. It has the first skill and special of its namesake in the catalogue.</summary>
-    public static EnemyBlock TrocaInimigo(Session session, SaveFile file, int CodInimigo)
+    /// <summary>The next enemy of a team battle, from its row as read.</summary>
+    public static EnemyBlock TrocaInimigo(Session session, EnemyBlock read)
     {
-        var row = file.LoadEnemy(CodInimigo);
-        if (file.FindFighter(row.Fighter) is { } namesake)
-        {
-            row = row with { Skill = namesake.Skills[0], Special = namesake.Specials[0] };
-        }
-
-        var next = Following(session, EnemyBlock.Read(file, row));
+        var next = Following(session, read);
         return session.Mode.IsInfinity ? Infinite(session, next) : next;
     }
 

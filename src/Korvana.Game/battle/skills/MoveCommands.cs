@@ -25,11 +25,12 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
     protected override void Load()
     {
         Effects = Attach(new EffectFrame(Game, battle, effects));
+        battle.Frames.Add(Effects);
         Skills = Attach(new SkillCommand(Game, battle, Effects));
         Specials = Attach(new SpecialCommand(Game, battle, Effects));
         Transform = Attach(new TransformCommand(Game, battle, Specials));
-        View.btSkill.Runs(abrirSkills);
-        View.btEspecial.Runs(abrirEspeciais);
+        View.btSkill.Runs(abrirBatalhaMenuSkill);
+        View.btEspecial.Runs(abrirBatalhaMenuSpecial);
         View.btTransform.Runs(abrirTransform);
         Menu.Close.Runs(Menu.Shut, "fecharMenu");
         Menu.Picked += place =>
@@ -54,10 +55,10 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
             : Transform.Transforms ? "Ready!" : "Full power";
     }
 
-    private void abrirSkills() =>
+    private void abrirBatalhaMenuSkill() =>
         Open($"Skills of {Acting.Nome}", [.. Acting.Skills.Select(SkillMove)], SkillLine, Skills.escolheAtaquePersoSkill);
 
-    private void abrirEspeciais()
+    private void abrirBatalhaMenuSpecial()
     {
         var gauge = $"gauge {Math.Clamp(State.carregaEspecial, 0, Inicio_Batalha.FullGauge)} / {Inicio_Batalha.FullGauge}";
         var lines = Acting.Specials.Select(SpecialMove).ToList();

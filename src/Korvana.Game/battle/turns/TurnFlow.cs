@@ -48,24 +48,12 @@ public sealed class TurnFlow(GameContext game, Ataque_Normal battle) : BattleCon
         battle.Auto.Repeat();
     }
 
-    /// <summary>The enemy now fighting comes on.</summary>
-    public void ShowEnemy()
-    {
-        var number = State.qualInimigoEstaLutando;
-        View.Enemy.Enter(Paths.EnemyFigure(Enemy.Cod));
-        View.EnemyPlate.Show(Enemy, number, Session.Mode.IsInfinity ? null : number + State.qtdeInimigosVivos - 1);
-    }
-
     /// <summary>A line whose next enemy cannot be read ends there.</summary>
     private void EnemyFell()
     {
-        if (EnemyLine.Advance(Session, Dice) is { } code
-            && Game.Try(() => EnemyLine.Enter(Session, EnemyLine.TrocaInimigo(Session, Saves.Main, code))))
+        if (battle.NextEnemy(code => EnemyLine.TrocaInimigo(Session, Saves.Main.LoadNextEnemy(code))))
         {
             Log.LogInformation("Inimigo {Name}", Enemy.Nome);
-            View.Field.Effect("Efeitos/dust", View.Enemy, scale: 1.4f);
-            Play(Sounds.Encounter);
-            ShowEnemy();
             identificaPerso();
             fecharPainel();
         }

@@ -77,6 +77,7 @@ public sealed class Selecao(GameContext game, HubView view) : Controller(game)
         var main = Saves.Main;
         Game.Try(main.SetUpWinCounter);
         Game.Try(() => main.RunScript(Content, "patch.sql"));
+        Game.Try(Saves.RenameEarlierNames);
         if (Game.Try(main.StoreEventOfTheDay))
         {
             loader.TakeEventOfTheDay();

@@ -39,8 +39,8 @@ public sealed class Entrar_Site(GameContext game)
 
     public void EntrarViagemParalela() => StartLevel(Selecao.meuTime switch
     {
-        Factions.Patroller => Telas.Viagem_Tempo,
-        Factions.Breaker => Telas.Viagem_Breaker,
+        Factions.Warden => Telas.Viagem_Tempo,
+        Factions.Renegade => Telas.Viagem_Renegade,
         _ => Telas.Principal,
     });
 
@@ -123,15 +123,15 @@ public sealed class Entrar_Site(GameContext game)
 
     public void SairTorneioArena() => StartLevel(Telas.Torneio);
 
-    public void EntrarPatroller() => StartLevel(Telas.TimePatroller);
+    public void EntrarWarden() => StartLevel(Telas.TimeWarden);
 
     public void PersonagemTalento01() => StartLevel(Telas.Personagem_01_Talentos);
 
     public void Personagem01_Evento() => StartLevel(Telas.Personagem_01_EVENTO);
 
-    public void Personagem01_Patroller() => StartLevel(Telas.Personagem_01_Patroller);
+    public void Personagem01_Warden() => StartLevel(Telas.Personagem_01_Warden);
 
-    public void Personagem01_Breaker() => StartLevel(Telas.Personagem_01_Breaker);
+    public void Personagem01_Renegade() => StartLevel(Telas.Personagem_01_Renegade);
 
     public void Personagem01_Ultra() => StartLevel(Telas.Personagem_01_Ultra);
 

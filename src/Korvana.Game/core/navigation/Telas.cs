@@ -26,7 +26,7 @@ public static class Telas
     public const string Planeta_Alien = "Tela_Planeta_Alien";
 
     public const string Hesdrom = "Tela_Hesdrom";
-    public const string TimePatroller = "Tela_TimePatroller";
+    public const string TimeWarden = "Tela_TimeWarden";
     public const string Battle_Arena = "Tela_Battle_Arena";
     public const string Infinity_Battle = "Tela_Infinity_Battle";
     public const string Torneio = "Tela_Torneio";
@@ -36,7 +36,7 @@ public static class Telas
     public const string Treino_Nimbrel = "Tela_Treino_Nimbrel";
     public const string Raid = "Tela_Raid";
     public const string Viagem_Tempo = "Tela_Viagem_Tempo";
-    public const string Viagem_Breaker = "Tela_Viagem_Breaker";
+    public const string Viagem_Renegade = "Tela_Viagem_Renegade";
     public const string Lumvira = "Tela_Lumvira";
 
     public const string Configuracoes_Minha_Equipe = "Tela_Configuracoes_Minha_Equipe";
@@ -45,8 +45,8 @@ public static class Telas
     public const string Sacrificio_Skill = "Tela_Sacrificio_Skill";
     public const string Personagem_01_Talentos = "Tela_Personagem_01_Talentos";
     public const string Personagem_01_EVENTO = "Tela_Personagem_01_EVENTO";
-    public const string Personagem_01_Patroller = "Tela_Personagem_01_Patroller";
-    public const string Personagem_01_Breaker = "Tela_Personagem_01_Breaker";
+    public const string Personagem_01_Warden = "Tela_Personagem_01_Warden";
+    public const string Personagem_01_Renegade = "Tela_Personagem_01_Renegade";
     public const string Personagem_01_Ultra = "Tela_Personagem_01_Ultra";
 
     public const string Premium = "Tela_Premium";

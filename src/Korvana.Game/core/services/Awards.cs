@@ -15,7 +15,7 @@ public sealed record Leaderboard(string Key, string Name, string Description, st
 /// <param name="Icon">The name of an interface icon.</param>
 public sealed record Achievement(string Key, string Name, string Description, string Icon, int Steps = 100)
 {
-    public static readonly Achievement Tutorial = new(nameof(Tutorial), "First Steps", "Meet Osvarn of the Time Patrol.", "chat");
+    public static readonly Achievement Tutorial = new(nameof(Tutorial), "First Steps", "Meet Osvarn of the Time Watch.", "chat");
     public static readonly Achievement Collector = new(nameof(Collector), "Full Dojo", "Draw or trade for 25 fighters.", "team", 250);
     public static readonly Achievement Villains = new(nameof(Villains), "Bad Company", "Draw 10 villains from Krovel.", "skull", 40);
     public static readonly Achievement SnakeRoad =

@@ -4,8 +4,8 @@ namespace Korvana.Game.Core;
 public static class Factions
 {
     public const int None = 0;
-    public const int Patroller = 1;
-    public const int Breaker = 2;
+    public const int Warden = 1;
+    public const int Renegade = 2;
 
-    public static string Title(int faction) => faction switch { Patroller => "TIME PATROLLER", Breaker => "TIME BREAKER", _ => "" };
+    public static string Title(int faction) => faction switch { Warden => "TIME WARDEN", Renegade => "TIME RENEGADE", _ => "" };
 }

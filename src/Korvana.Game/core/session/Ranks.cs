@@ -27,11 +27,11 @@ public static class Ranks
         new(6, 701, "Super Fighter", 800),
         new(7, 1_501, "Master Fighter", 3_000),
         new(8, 4_501, "Galactic Fighter", 4_499),
-        new(9, 9_000, "Over 9000", 11_001),
+        new(9, 9_000, "Star Fighter", 11_001),
         new(10, 20_001, "Supreme Fighter", 30_000),
         new(11, 50_001, "Legendary Fighter", 50_000),
         new(12, 100_001, "God Fighter", 100_000),
-        new(13, 200_001, "God Destruction", 200_000),
+        new(13, 200_001, "God Warlord", 200_000),
         new(14, 400_001, "God Emperor", 200_000),
         new(15, 700_001, "Emperor Multiverse", 0),
     ];

@@ -21,7 +21,7 @@ public sealed record Challenger(string Screen, int Wins, IReadOnlyList<(long UpT
         (long.MaxValue, 610, 610),
     ]);
 
-    public static Challenger TimePatroller { get; } = new(Telas.TimePatroller, 100,
+    public static Challenger TimeWarden { get; } = new(Telas.TimeWarden, 100,
     [
         (1_500, 242, 242),
         (12_000, 341, 350),

@@ -5,7 +5,7 @@ public sealed class verificaBattleDesafios(GameContext game, ChallengeView view,
 {
     private const string AdvertCounter = "adsMob";
 
-    private bool Patroller => challenger == Challenger.TimePatroller;
+    private bool Warden => challenger == Challenger.TimeWarden;
 
     protected override void Load()
     {
@@ -13,9 +13,9 @@ public sealed class verificaBattleDesafios(GameContext game, ChallengeView view,
         var launcher = Attach(new Escolha_LutaDesafio(Game, challenger.Ground(Content).Fight, view.painelFalta));
         view.Fight.Runs(launcher.chamarLuta);
 
-        var (wins, last) = (Patroller ? Session.Mode.somandoPatroller : Dados.contaBattle, Session.verificaBattleDesafios);
+        var (wins, last) = (Warden ? Session.Mode.somandoWarden : Dados.contaBattle, Session.verificaBattleDesafios);
         var power = Saves.Main.LoadSlot(Slots.Leader).Fighter.Stats.Power;
-        Log.LogInformation("{Label}{Number}", Patroller ? "NUMERO INIMIGO " : "Meus pontos: ", Patroller ? last.numeroSort : wins);
+        Log.LogInformation("{Label}{Number}", Warden ? "NUMERO INIMIGO " : "Meus pontos: ", Warden ? last.numeroSort : wins);
         if (wins < challenger.Wins)
         {
             view.ShowWaiting(wins, Game.Preview(launcher.Order(challenger.Band(power).First)));
@@ -35,10 +35,10 @@ public sealed class verificaBattleDesafios(GameContext game, ChallengeView view,
         var line = challenger.Line ?? enemy.ChallengeLine;
         Log.LogInformation("Descricao: {Line}", line);
         Dados.contaBattle = 0;
-        if (Patroller)
+        if (Warden)
         {
-            Session.Mode.somandoPatroller = 0;
-            Log.LogInformation("Minha sBatalhas: {Wins}", Session.Mode.somandoPatroller);
+            Session.Mode.somandoWarden = 0;
+            Log.LogInformation("Minha sBatalhas: {Wins}", Session.Mode.somandoWarden);
         }
         else
         {

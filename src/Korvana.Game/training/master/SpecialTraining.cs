@@ -39,13 +39,13 @@ public sealed record SpecialTraining(
         "escolhaUltraMachine", "Ultra machine", "Past the limit: stats and 10 to 25 skill points, more for a Mythic leader.",
         Goods.Item(82, 300), Goods.TamGold(1000), new(14, 19), new(12, 16), 5, 5, new(10, 26), true, 3, "lbSecretUltra", " skill(s) point(s)");
 
-    public static SpecialTraining Breaker { get; } = new(
-        "escolhaBreakerPower", "Breaker power", "The Breakers' drill keeps the points, so they can be trained again.",
-        Goods.Item(32, 1000), Goods.Free, new(4, 9), new(5, 7), 3, 2, Factor.Fixed(SkillBonus), false, 0, "lbBreakers", " breaker(s) point(s)");
+    public static SpecialTraining Renegade { get; } = new(
+        "escolhaRenegadePower", "Renegade power", "The Renegades' drill keeps the points, so they can be trained again.",
+        Goods.Item(32, 1000), Goods.Free, new(4, 9), new(5, 7), 3, 2, Factor.Fixed(SkillBonus), false, 0, "lbRenegades", " renegade(s) point(s)");
 
-    public static SpecialTraining Patroller { get; } = new(
-        "escolhaPatrollerPower", "Patroller power", "The Patrol's drill keeps the points, so they can be trained again.",
-        Goods.Item(33, 1000), Goods.Free, new(5, 8), new(6, 9), 2, 3, Factor.Fixed(SkillBonus), false, 0, "lbPatrollers", " xeno(s) point(s)");
+    public static SpecialTraining Warden { get; } = new(
+        "escolhaWardenPower", "Warden power", "The Wardens' drill keeps the points, so they can be trained again.",
+        Goods.Item(33, 1000), Goods.Free, new(5, 8), new(6, 9), 2, 3, Factor.Fixed(SkillBonus), false, 0, "lbWardens", " warden(s) point(s)");
 
     public IEnumerable<Goods> Price => Gold.Amount > 0 ? [Items, Gold] : [Items];
 

@@ -22,8 +22,8 @@ public sealed class SpecialView : TrainingHubView
     [
         new(Telas.Personagem_01_EVENTO, "Event Training", "Evento", [SpecialTraining.Event, SpecialTraining.EventSkill]),
         new(Telas.Personagem_01_Ultra, "Ultra Machine", "Infinito", [SpecialTraining.Ultra]),
-        new(Telas.Personagem_01_Breaker, "Breaker Power", "Raid", [SpecialTraining.Breaker]),
-        new(Telas.Personagem_01_Patroller, "Patroller Power", "Tempo", [SpecialTraining.Patroller]),
+        new(Telas.Personagem_01_Renegade, "Renegade Power", "Raid", [SpecialTraining.Renegade]),
+        new(Telas.Personagem_01_Warden, "Warden Power", "Tempo", [SpecialTraining.Warden]),
     ];
 
     public IReadOnlyList<SpecialCard> Cards { get; }

@@ -58,6 +58,6 @@ public sealed class DuelEnemyTests : IDisposable
         Session.Dados_Batalha._Inimigo = new EnemyBlock { Nome = "Before", DropPontosTreino = 1000, DropRuvels = 100 }.WithStats(300, 100, 500, 0);
         (Session.Inicio_Batalha._InimigoBackup_HP, Session.Inicio_Batalha._InimigoBackup_Ataque) = (1000, 300);
         Session.Mode.aumentaForca = 1;
-        return DuelEnemies.TrocaInimigo(Session, game.Saves.Main, code, kind, game.Dice);
+        return DuelEnemies.TrocaInimigo(Session, game.Saves.Main.FindNextEnemy(code), kind, game.Dice);
     }
 }

@@ -24,8 +24,8 @@ public sealed class DuelRuleTests
     public void TheGuardCapsTheEnemysBlowLower(string kind, string raw, string capped)
     {
         var duel = kind == "Defesa" ? DuelKind.Defence : DuelKind.Magic;
-        Assert.Equal(decimal.Parse(capped), duel.EnemySkill.Bounded(decimal.Parse(raw)));
-        Assert.Equal(kind == "Defesa" ? 50 : 80, duel.EnemySkill.Percent);
+        Assert.Equal(decimal.Parse(capped), duel.Answer.Skill.Bounded(decimal.Parse(raw)));
+        Assert.Equal(kind == "Defesa" ? 50 : 80, duel.Answer.Skill.Percent);
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class BattleMovesTour : ITour
         game.Wait(1);
         game.AwaitTurn();
         var state = game.Session.Inicio_Batalha;
-        game.Press("abrirSkills");
+        game.Press("abrirBatalhaMenuSkill");
         Shoot(.3, "Battle_SkillMenu");
         game.Dice.Script(2, 2);
         game.Press("escolheAtaquePersoSkill");
@@ -27,7 +27,7 @@ public sealed class BattleMovesTour : ITour
         Use(1, 571, [0], (.9, "Battle_Fortune"));
 
         state.carregaEspecial = 10;
-        game.Press("abrirEspeciais");
+        game.Press("abrirBatalhaMenuSpecial");
         Shoot(.3, "Battle_SpecialMenu");
         game.Dice.Script(0);
         game.Press("escolheAtaquePersoSpecial");
@@ -57,7 +57,7 @@ public sealed class BattleMovesTour : ITour
             game.Turn("escolheDefesaPerso");
         }
 
-        game.Press("abrirSkills");
+        game.Press("abrirBatalhaMenuSkill");
         Shoot(.3, "Battle_TransformedSkills");
 
         // The slot's fourth skill becomes this one, and is used.
@@ -70,7 +70,7 @@ public sealed class BattleMovesTour : ITour
 
             state._persoPrincipal[slot].Skills[4] = game.Saves.Main.FindSkill(code)!;
             game.Dice.Script(draws);
-            game.Press("abrirSkills");
+            game.Press("abrirBatalhaMenuSkill");
             game.Press("escolheAtaquePersoSkill#4");
             Array.ForEach(shots, shot => Shoot(shot.After, shot.Name));
             game.AwaitTurn();

@@ -12,11 +12,11 @@ public sealed class LaunchTour : ITour
         game.Press("Offer#4");
         Shoot("Launch_Planet");
 
-        (game.Session.Dados.contaBattle, game.Session.Mode.somandoPatroller) = (50, 100);
+        (game.Session.Dados.contaBattle, game.Session.Mode.somandoWarden) = (50, 100);
         game.Open(Telas.Hesdrom);
         Shoot("Launch_Challenger");
-        game.Open(Telas.TimePatroller);
-        Shoot("Launch_Patroller");
+        game.Open(Telas.TimeWarden);
+        Shoot("Launch_Warden");
 
         game.Open(Telas.Battle_Arena);
         game.Press("chamarLuta");

@@ -40,13 +40,13 @@ public sealed class TrainingTour : ITour
             saves.Main.Grant(Goods.Item(75, 30), Goods.Item(86, 4), Goods.Item(82, 300), Goods.Item(32, 1000));
             saves.Main.StoreSlot(1, saves.Main.LoadSlot(1).Fighter with { Points = 1200 });
         });
-        foreach (var screen in new[] { Telas.Personagem_01_EVENTO, Telas.Personagem_01_Ultra, Telas.Personagem_01_Patroller, Telas.Personagem_01_Breaker })
+        foreach (var screen in new[] { Telas.Personagem_01_EVENTO, Telas.Personagem_01_Ultra, Telas.Personagem_01_Warden, Telas.Personagem_01_Renegade })
         {
             Open(screen);
             shoot(screen["Tela_".Length..]);
         }
 
-        Show("escolhaBreakerPower", "Personagem_01_Breaker_Done");
+        Show("escolhaRenegadePower", "Personagem_01_Renegade_Done");
 
         void Open(string screen)
         {

@@ -23,8 +23,8 @@ public static class DuelEffects
     private static readonly DispatchRow NightmareRow = new(511, 511, 1, "Este é o seu desepeto final!", "Usou Nigtmare!");
     private static readonly DispatchRow HarveskRow = new(228, 228, 3, Harvesk, "Usou Harvesk!");
     private static readonly DispatchRow RegenerationRow = new(348, 348, 3, "Não consigo me Regenerar mais!", "Usou Regeneration!");
-    private static readonly DispatchRow FlareRow = new(381, 381, 4, CannotAgain, "Usou Solar Flare!");
-    private static readonly DispatchRow SuperFlareRow = new(382, 382, 4, CannotAgain, "Usou Super Solar Flare!");
+    private static readonly DispatchRow GlareRow = new(381, 381, 4, CannotAgain, "Usou Blinding Glare!");
+    private static readonly DispatchRow SuperGlareRow = new(382, 382, 4, CannotAgain, "Usou Super Blinding Glare!");
     private static readonly DispatchRow PoseRow = new(392, 392, 3, "Minha Dança já finalizou!", "Usou Justice Pose!");
 
     /// <summary>The codes whose skill the duel starts as the team battle does: same effect, limit, refusal and log line.</summary>
@@ -40,8 +40,8 @@ public static class DuelEffects
     /// </summary>
     public static readonly IReadOnlyDictionary<int, DispatchRow> Skill = new DispatchRow[]
     {
-        BodyChangeRow, HealingRow, TransformRow, SeedRow, AbsorberRow, NightmareRow, HarveskRow, RegenerationRow, FlareRow,
-        SuperFlareRow, PoseRow,
+        BodyChangeRow, HealingRow, TransformRow, SeedRow, AbsorberRow, NightmareRow, HarveskRow, RegenerationRow, GlareRow,
+        SuperGlareRow, PoseRow,
         new(602, 602, 3, Harvesk, "Usou Harvesk!"),
         new(375, 375, 3, Harvesk, "Usou Dark Harvesk!"),
         new(574, 574, 3, "Minha Fúria está completa!", "Usou Berrintt"),
@@ -56,10 +56,10 @@ public static class DuelEffects
         BodyChangeRow, HealingRow,
         new(124, 124, 1, "Adeus Rasko!", "Usou MrRasko!"),
         TransformRow, NightmareRow, SeedRow,
-        new(19, 19, 2, "Meu corpo não possui mais a bomba", "Usou Android Bomb!"),
+        new(19, 19, 2, "Meu corpo não possui mais a bomba", "Usou Core Bomb!"),
         AbsorberRow, HarveskRow,
         new(253, 253, 2, "Kiaaaaaaaaa!", "Usou Hollek Bomb!"),
-        RegenerationRow, FlareRow, SuperFlareRow, PoseRow,
+        RegenerationRow, GlareRow, SuperGlareRow, PoseRow,
         new(325, 325, 3, NoMore, "Usou Teleport!"),
         new(620, 620, 1, NoMore, "Usou Cressun!"),
         new(458, 458, 1, NoMore, "Usou Vencedor é!"),

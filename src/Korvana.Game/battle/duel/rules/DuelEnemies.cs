@@ -6,16 +6,15 @@ public static class DuelEnemies
     private const long InfinityPoints = 20_000_000_000;
     private const int InfinityLevels = 1000;
 
-    /// <summary>An enemy with no row leaves the last one standing again, at the HP it entered with.</summary>
-    public static EnemyBlock TrocaInimigo(Session session, SaveFile file, int CodInimigo, DuelKind kind, Dice dice)
+    /// <summary>The next enemy from its row as read. One with no row leaves the last one standing again, at the HP it entered with.</summary>
+    public static EnemyBlock TrocaInimigo(Session session, EnemyBlock? read, DuelKind kind, Dice dice)
     {
         var (fallen, state) = (session.Dados_Batalha._Inimigo, session.Inicio_Batalha);
-        if (file.FindEnemy(CodInimigo) is not { } row)
+        if (read is null)
         {
             return fallen with { HP = state._InimigoBackup_HP };
         }
 
-        var read = EnemyBlock.Read(file, row);
         return session.Mode.tipoResultadoBattle switch
         {
             BattleMode.Infinity => Infinite(session, read, kind.HalvesInfinity),

@@ -80,8 +80,8 @@ public sealed class Troca_Personagem(GameContext game, Duel duel) : BattleContro
         Log.LogInformation("Trocando de Personagem!");
         State.qualPersonagemEstaLutando = slot;
         (State.clone01, Session.Ataque_Normal.clone02) = (false, false);
-        (State.qtdeBuff, State.solarFlare, State.lumviraPoder) = (0, 0, 0);
-        duel.Frames.ForEach(frame => frame.Blind(false));
+        (State.qtdeBuff, State.lumviraPoder) = (0, 0);
+        duel.Unblind();
         duel.View.Field.Figures.Children.OfType<Echo>().ToList().ForEach(echo => echo.Remove());
         duel.Figure.Enter(Paths.FighterFigure(code));
         duel.View.Plates[Slots.Leader].Face.Path = Paths.Portrait(code);

@@ -10,24 +10,26 @@ public sealed class Duel : BattleFront
         : base(game, view)
     {
         End = new BattleEnd(game, view.Results, DuelKind.Magic.Terms, leave, again);
-        Answer = new DuelEnemyTurn(game, this);
+        Answer = new EnemyAnswer(game, this);
         Swap = new Troca_Personagem(game, this);
         Bars.Decays = false;
     }
 
     public override BattleEnd End { get; }
 
-    public DuelEnemyTurn Answer { get; }
+    public EnemyAnswer Answer { get; }
 
     public Troca_Personagem Swap { get; }
 
     /// <summary>The command that started this turn.</summary>
     public DuelKind Kind { get; private set; } = DuelKind.Magic;
 
-    /// <summary>The effects of the skill and of the special, once their commands have loaded.</summary>
-    public List<EffectFrame> Frames { get; } = [];
-
     public override Actor Figure => View.Fighters[Slots.Leader];
+
+    public override AnswerTerms Answering => Kind.Answer;
+
+    /// <summary>Only the one fighting, who leaves the field once fallen.</summary>
+    public override IEnumerable<int> Exposed => [Slots.Leader];
 
     /// <summary>Starts a command of one kind, unless one is under way.</summary>
     public void Command(DuelKind kind, Action command)
@@ -52,13 +54,9 @@ public sealed class Duel : BattleFront
         {
             After(.5, Answer.iniciarAtaqueInimigo);
         }
-        else if (EnemyLine.Advance(Session, Dice) is { } code
-            && Game.Try(() => EnemyLine.Enter(Session, DuelEnemies.TrocaInimigo(Session, Saves.Main, code, Kind, Dice))))
+        else if (NextEnemy(code => DuelEnemies.TrocaInimigo(Session, Saves.Main.FindNextEnemy(code), Kind, Dice)))
         {
             Log.LogInformation("Nova Vida Inimigo: {Hp}", Enemy.HP);
-            View.Field.Effect("Efeitos/dust", View.Enemy, scale: 1.4f);
-            Play(Sounds.Encounter);
-            ShowEnemy();
             Bars.DrawAll();
             After(.5, fecharPainel);
         }
@@ -74,12 +72,28 @@ public sealed class Duel : BattleFront
         CancelDelayed();
         View.Field.ClearEffects();
         View.Field.Regroup();
-        if (Kind.Trance)
+        if (Kind.Answer.Trance)
         {
             Session.Ataque_Normal.absorberLigado = false;
         }
 
         Offer();
+    }
+
+    /// <summary>Block 1 is always the one fighting; the team's slot that it stands for is marked.</summary>
+    public override void Fell(int slot) => Swap.Fell(State.qualPersonagemEstaLutando);
+
+    /// <summary>The turn closes, or, once the next fighter is in, when a fighter fell.</summary>
+    public override void Answered(bool fell)
+    {
+        if (!fell)
+        {
+            After(.5, fecharPainel);
+            return;
+        }
+
+        Log.LogInformation("Você Perdeu - Trocar Personagem");
+        Swap.Open();
     }
 
     public override void Offer()
@@ -88,14 +102,6 @@ public sealed class Duel : BattleFront
         var fighter = State._persoPrincipal[Slots.Leader];
         Bars.ShowActing(Numbers.Dotted(fighter.PowerAt(fighter.Backup_HP)));
         View.Commands.Offered = !End.Over && !Swap.Choosing;
-    }
-
-    /// <summary>The enemy now fighting comes on.</summary>
-    public void ShowEnemy()
-    {
-        var number = State.qualInimigoEstaLutando;
-        View.Enemy.Enter(Paths.EnemyFigure(Enemy.Cod));
-        View.EnemyPlate.Show(Enemy, number, Session.Mode.IsInfinity ? null : number + State.qtdeInimigosVivos - 1);
     }
 
     protected override void Load()

@@ -27,7 +27,7 @@ public sealed class Destinations(GameContext game)
 
     public IReadOnlyList<Destination> TimeTravel => Built(
         new(Telas.Viagem_Tempo, "Travel in time", "Fight for your faction in the past.", UI("time"), "Tempo", Go.EntrarViagemParalela),
-        new(Telas.TimePatroller, "Time Patrol", "A new threat turns up every 100 wins.", UI("hourglass"), "Universo", Go.EntrarPatroller));
+        new(Telas.TimeWarden, "Time Watch", "A new threat turns up every 100 wins.", UI("hourglass"), "Universo", Go.EntrarWarden));
 
     public IReadOnlyList<Destination> Arena => Built(
         new(Telas.Battle_Arena, "Battle arena", "Pay the entry and face stronger foes.", UI("arena"), "Arena", Go.EntrarBattleArena),
@@ -62,9 +62,9 @@ public sealed class Destinations(GameContext game)
         new(Telas.Personagem_01_EVENTO, "Event training", "For event items.", UI("gift"), "Evento", Go.Personagem01_Evento),
         new(Telas.Personagem_01_Ultra, "Ultra machine", "Take your leader past the limit.",
             UI("power"), "Infinito", Go.Personagem01_Ultra),
-        new(Telas.Personagem_01_Patroller, "Patroller power", "The Patrol's own drill.",
-            UI("patroller"), "Tempo", Go.Personagem01_Patroller),
-        new(Telas.Personagem_01_Breaker, "Breaker power", "The Breakers' own drill.", UI("breaker"), "Raid", Go.Personagem01_Breaker));
+        new(Telas.Personagem_01_Warden, "Warden power", "The Wardens' own drill.",
+            UI("warden"), "Tempo", Go.Personagem01_Warden),
+        new(Telas.Personagem_01_Renegade, "Renegade power", "The Renegades' own drill.", UI("renegade"), "Raid", Go.Personagem01_Renegade));
 
     public IReadOnlyList<Destination> Draws => Built(
         new(Telas.Premium, "Premium Draws", "For TamSilver and TamGold.", UI("draws"), "Santuario", Go.EntrarLojaPremium),

@@ -7,13 +7,13 @@ public sealed class FactionCards : Row
         : base(gap: 16)
     {
         this.Sized(720, 130);
-        Patroller = Card(Factions.Patroller, "patroller", "Guard the time lines, and keep history as it was.");
-        Breaker = Card(Factions.Breaker, "breaker", "Break the time lines, and make history your own.");
+        Warden = Card(Factions.Warden, "warden", "Guard the time lines, and keep history as it was.");
+        Renegade = Card(Factions.Renegade, "renegade", "Break the time lines, and make history your own.");
     }
 
-    public ChoiceCard Patroller { get; }
+    public ChoiceCard Warden { get; }
 
-    public ChoiceCard Breaker { get; }
+    public ChoiceCard Renegade { get; }
 
     private ChoiceCard Card(int faction, string icon, string creed) => Add(new ChoiceCard("Your faction")
     {
@@ -32,8 +32,8 @@ public sealed class escolhaTime(GameContext game, HubView hub, FactionCards card
 {
     protected override void Load()
     {
-        cards.Patroller.Runs(() => escolherTime(Factions.Patroller));
-        cards.Breaker.Runs(() => escolherTime(Factions.Breaker));
+        cards.Warden.Runs(() => escolherTime(Factions.Warden));
+        cards.Renegade.Runs(() => escolherTime(Factions.Renegade));
         Show();
     }
 
@@ -52,8 +52,8 @@ public sealed class escolhaTime(GameContext game, HubView hub, FactionCards card
     private void Show()
     {
         var meuTime = Session.Selecao.meuTime;
-        (cards.Patroller.Chosen, cards.Breaker.Chosen) = (meuTime == Factions.Patroller, meuTime == Factions.Breaker);
-        var joined = cards.Patroller.Chosen || cards.Breaker.Chosen;
+        (cards.Warden.Chosen, cards.Renegade.Chosen) = (meuTime == Factions.Warden, meuTime == Factions.Renegade);
+        var joined = cards.Warden.Chosen || cards.Renegade.Chosen;
         cards.Ancestors().OfType<Dialog>().First().Text =
             joined ? "You may change sides whenever you like." : "Join a faction to travel in time.";
         if (journey is not null)

@@ -35,8 +35,8 @@ public sealed class ModeState
     /// <summary>Goes up by one for each defeat in the universe arena.</summary>
     public int qtdeMeusPerso { get; set; } = 1;
 
-    /// <summary>Wins since the patroller's last challenge.</summary>
-    public int somandoPatroller { get; set; }
+    /// <summary>Wins since the warden's last challenge.</summary>
+    public int somandoWarden { get; set; }
 
     /// <summary>Training fights won and saved, by the screen that they return to, until that screen pays their prizes.</summary>
     public Dictionary<string, int> TrainingWins { get; } = [];
