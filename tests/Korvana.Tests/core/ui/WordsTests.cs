@@ -38,4 +38,14 @@ public sealed class WordsTests
     [InlineData("a and b", new[] { "a", "b" })]
     [InlineData("a, b and c", new[] { "a", "b", "c" })]
     public void Things_in_a_row_end_with_and(string shown, string[] things) => Assert.Equal(shown, Words.And(things));
+
+    [Theory]
+    [InlineData(1, "1 rank point")]
+    [InlineData(1500, "1,500 rank points")]
+    public void The_rank_screen_counts_the_points_held(int points, string shown)
+    {
+        using var game = new Driver().LoggedIn(saves => saves.Main.Set(AccountColumn.Conta_PontosConta, points));
+        game.Open(Telas.Rank);
+        Assert.Contains(shown, game.Sight.Texts);
+    }
 }
