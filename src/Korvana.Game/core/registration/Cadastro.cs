@@ -42,18 +42,30 @@ public sealed class Cadastro(GameContext game, RegistrationPanel view) : Control
 
     private void finaliza()
     {
-        var _nomeEquipe = view.Equipe.Text;
-        if (_nomeEquipe.Length == 0)
+        try
         {
-            Refuse("Preencha todos os Campos");
+            var _nomeEquipe = view.Equipe.Text;
+            if (_nomeEquipe.Length == 0)
+            {
+                Refuse("Preencha todos os Campos");
+            }
+            else if (Game.Try(() => GravarHumano(_nomeEquipe), Refuse))
+            {
+                view.Say("Please Wait!");
+                Log.LogInformation("Conta Atualizada!");
+                Log.LogInformation("Mensagem Gravadas ");
+                carregarDados();
+                Game.Screens.StartLevel(Telas.Principal, LoadThreshold);
+            }
         }
-        else if (Game.Try(() => GravarHumano(_nomeEquipe), Refuse))
+        finally
         {
-            view.Say("Please Wait!");
-            Log.LogInformation("Conta Atualizada!");
-            Log.LogInformation("Mensagem Gravadas ");
-            carregarDados();
-            Game.Screens.StartLevel(Telas.Principal, LoadThreshold);
+            // A finish that ends short of the hub, refused or failed, gives the panel back.
+            if (!Game.Screens.Changing)
+            {
+                Game.Screens.Lift();
+                view.Busy = false;
+            }
         }
     }
 
@@ -85,9 +97,7 @@ public sealed class Cadastro(GameContext game, RegistrationPanel view) : Control
 
     private void Refuse(string reason)
     {
-        Game.Screens.Lift();
         Play(Sounds.Failure);
         view.Say(reason, Theme.Warning);
-        view.Busy = false;
     }
 }
