@@ -16,6 +16,7 @@ internal static class ContentReadAhead
         [
             () => DrawContent.Of(content),
             () => Tournament.Of(content),
+            () => SpecialEnemies.Of(content),
             () => StoryBook.Of(content),
             () => Comics.Of(content),
             () => Sagas.Of(content),

@@ -13,8 +13,24 @@ public static class ScreenTable
 
     public static IReadOnlyCollection<string> Names => Screens.Keys;
 
-    public static Screen Make(GameContext game, string name) =>
-        Screens.TryGetValue(name, out var make) ? make(game) : new Screen(new ElsewhereView(game));
+    /// <summary>
+    /// A name that is not a screen shows the closed place. Unless the game leaves it out on purpose it is a mistake: logged,
+    /// and a failure under tests and the Dev tool.
+    /// </summary>
+    public static Screen Make(GameContext game, string name)
+    {
+        if (Screens.TryGetValue(name, out var make))
+        {
+            return make(game);
+        }
+
+        if (!Telas.Elsewhere.Contains(name))
+        {
+            game.Stage.Report(new UnknownScreenException(name));
+        }
+
+        return new Screen(new ElsewhereView(game));
+    }
 
     private static Dictionary<string, Func<GameContext, Screen>> Build()
     {

@@ -107,7 +107,8 @@ public sealed class Stage : IDisposable
 
     public void Dispose() => Renderer.Dispose();
 
-    internal void Report(Exception error)
+    /// <summary>A fault that the game carries on from: it is logged, and under tests and the Dev tool it is a failure.</summary>
+    public void Report(Exception error)
     {
         log.LogError(error, "A call failed on {Screen}", ScreenName);
         Faulted?.Invoke(error);

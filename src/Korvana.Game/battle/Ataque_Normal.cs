@@ -1,6 +1,9 @@
 namespace Korvana.Game.Battle;
 
-/// <summary>The front of the three-fighter battle: its buttons, and what every command needs to play its turn.</summary>
+/// <summary>
+/// The front of the three-fighter battle: its buttons, and what every command needs to play its turn. What the commands share between turns
+/// is the record <see cref="Session.Ataque_Normal"/>, of another type.
+/// </summary>
 public sealed class Ataque_Normal : BattleFront
 {
     public Ataque_Normal(GameContext game, BattleView view)

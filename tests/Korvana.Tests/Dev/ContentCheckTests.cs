@@ -1,20 +1,10 @@
-using System.Text.RegularExpressions;
+using Korvana.Tests.Content;
 
 namespace Korvana.Tests.Dev;
 
 public sealed class ContentCheckTests : IDisposable
 {
-    private readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("korvana-content-");
-
-    public ContentCheckTests()
-    {
-        foreach (var file in Directory.EnumerateFiles(ContentFolder.Packaged.Root, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy.FullName, Path.GetRelativePath(ContentFolder.Packaged.Root, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
+    private readonly ContentCopy copy = new();
 
     [Fact]
     public void TheShippedContentIsSound() => Assert.Equal((0, "The content is sound."), Check());
@@ -45,22 +35,41 @@ public sealed class ContentCheckTests : IDisposable
         Assert.All(expected, fault => Assert.Contains(fault, report));
     }
 
-    public void Dispose() => copy.Delete(recursive: true);
+    /// <summary>Each table that the tournament and the loader read, with one entry broken.</summary>
+    [Fact]
+    public void CheckNamesTheBrokenEntryOfEachTournamentAndEnemyTable()
+    {
+        (string File, string Pattern, string Replacement, string Fault)[] breaks =
+        [
+            ("screens/tournament.yaml", "516, 516", "516, 99999", "storyTables: 3: there is no '99999' in catalogue/enemies.csv"),
+            ("screens/tournament.yaml", "431, 657", "431, 99998", "universeTables: 6: there is no '99998' in catalogue/enemies.csv"),
+            ("screens/tournament.yaml", "236, 124", "236, 99997", "christmas: there is no '99997' in catalogue/enemies.csv"),
+            ("screens/tournament.yaml", @"\[20, 78\]", "[78, 20]", "oneToOneRanges: place 4: a place draws from its lowest enemy to its highest"),
+            ("screens/tournament.yaml", "\"\\.\\.\\.\"", "\"\"", "taunts: 8: a taunt says something"),
+            ("screens/tournament.yaml", "ruvels: 350000,", "ruvels: -350000,", "cupPrizes: rank 3: a prize pays something, and nothing below 0"),
+            ("screens/tournament.yaml", @"^  - \{ ruvels: 50000000, .*\n", "", "rungPrizes: the ladder pays a prize for each of its 10 rungs"),
+            ("screens/enemies.yaml", "^  441:", "  99996:", "legends: 99996: there is no '99996' in catalogue/enemies.csv"),
+            ("screens/enemies.yaml", "129: 7000000000", "129: 0", "greatPoints: 129: an enemy's training points are above 0"),
+        ];
+        foreach (var (file, pattern, replacement, _) in breaks)
+        {
+            copy.Edit(file, pattern, replacement);
+        }
+
+        var (exitCode, report) = Check();
+
+        Assert.Equal(1, exitCode);
+        Assert.All(breaks, broken => Assert.Contains($"{broken.File}: {broken.Fault}", report));
+    }
+
+    public void Dispose() => copy.Dispose();
 
     /// <summary>Edits a catalogue table of the copy and returns the place of the first edit.</summary>
-    private string Break(string table, string pattern, string replacement)
-    {
-        var file = $"catalogue/{table}.csv";
-        var path = Path.Combine(copy.FullName, file);
-        var (text, regex) = (File.ReadAllText(path), new Regex(pattern, RegexOptions.Multiline));
-        Assert.Matches(regex, text);
-        File.WriteAllText(path, regex.Replace(text, replacement));
-        return $"{file}:{text.AsSpan(0, regex.Match(text).Index).Count('\n') + 1}";
-    }
+    private string Break(string table, string pattern, string replacement) => copy.Edit($"catalogue/{table}.csv", pattern, replacement);
 
     private (int ExitCode, string Report) Check()
     {
         var output = new StringWriter();
-        return (ContentCheck.Run(new ContentFolder(copy.FullName), output), output.ToString().Trim());
+        return (ContentCheck.Run(copy.Folder, output), output.ToString().Trim());
     }
 }

@@ -215,6 +215,27 @@ public sealed class HubTests : IDisposable
         Assert.Equal(screen, game.Stage.Loading?.Name);
     }
 
+    [Fact]
+    public void A_mistyped_screen_shows_the_closed_place_and_is_logged_and_failed_but_one_left_out_on_purpose_is_not()
+    {
+        game.LoggedIn();
+        game.Game.Entrar_Site.EntrarSuperEsferas();
+        game.Settle();
+        game.Expect("This place is closed");
+
+        game.Game.Entrar_Site.entrarInicio();
+        game.Settle();
+        var fault = Assert.Throws<DriverException>(() =>
+        {
+            game.Game.Screens.StartLevel("Tela_Torneo");
+            game.Settle();
+        });
+        Assert.IsType<UnknownScreenException>(fault.InnerException);
+        game.Settle();
+        game.Expect("This place is closed");
+        Assert.Contains(game.LogLines, line => line.Contains("There is no screen named 'Tela_Torneo'.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(Key.LeftAlt)]
     [InlineData(Key.RightAlt)]

@@ -34,19 +34,19 @@ public sealed class EncounterTests : IDisposable
     [Fact]
     public void TheDifficultyScalesTheEnemyAndNoneCountsAsTheFirst()
     {
-        var file = game.Saves.Main;
+        var (file, special) = (game.Saves.Main, SpecialEnemies.Of(ContentFolder.Packaged));
         var row = file.LoadEnemy(1);
         game.Dice.Script(0, 0, 2);
         var (none, first, fifth) = (Load(1, 0), Load(1, 1), Load(1, 5));
         Assert.Equal((row.Hp, row.TrainingPoints), (none.HP, none.DropPontosTreino));
         Assert.Equal(none.HP, first.HP);
         Assert.Equal((row.Hp * 255, row.TrainingPoints * 5, row.Items[2]), (fifth.HP, fifth.DropPontosTreino, fifth.DropItemCod));
-        Assert.Null(Encounters.arrumaInimigo(file, 0, 1, game.Dice));
+        Assert.Null(Encounters.arrumaInimigo(file, 0, 1, game.Dice, special));
 
         game.Dice.Script(0);
         var legend = Load(441, 3);
         Assert.Equal((265_000_000_000_000m, 1_325_000_000_000_000m, 15_000_000_000_000m), (legend.Ataque, legend.HP, legend.PoderLuta));
 
-        EnemyBlock Load(int code, int difficulty) => Encounters.arrumaInimigo(file, code, difficulty, game.Dice)!;
+        EnemyBlock Load(int code, int difficulty) => Encounters.arrumaInimigo(file, code, difficulty, game.Dice, special)!;
     }
 }

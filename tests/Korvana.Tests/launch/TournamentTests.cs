@@ -1,4 +1,5 @@
 using Korvana.Game.Launch;
+using Korvana.Tests.Content;
 
 namespace Korvana.Tests.Launch;
 
@@ -195,6 +196,37 @@ public class TournamentTests
         Assert.True(game.Sight.CanPress("Story Cup"));
     }
 
+    [Fact]
+    public void The_menu_promises_what_the_prize_table_pays_and_counts_the_cup_rounds_by_it()
+    {
+        using var content = new ContentCopy();
+        content.Edit(Tournament.File, "ruvels: 30000, silver: 100, gold: 5", "ruvels: 31000, silver: 101, gold: 6");
+        content.Edit(Tournament.File, @"^  - \{ ruvels: 100000000, .*\n", "");
+        content.Edit(Tournament.File, "ruvels: 40000000, silver: 5000, gold: 1000", "ruvels: 41000000, silver: 5001, gold: 1001");
+        using var game = new Driver(new DriverOptions { Content = content.Folder }).LoggedIn(saves =>
+        {
+            saves.Main.Set(AccountColumn.Conta_QtdeVitoria, 9);
+            saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_DEF = 0");
+        });
+        game.Open(Telas.Torneio);
+        game.Press("Rung 4");
+        game.Expect("A win pays 31,000 Ruvels, 101 TamSilver, 6 TamGold.");
+
+        game.Press("Cups");
+        game.Expect("Cup rounds won: 9 of 10");
+        game.Press("Story Cup");
+        game.Expect("A win pays 41,000,000 Ruvels, 5,001 TamSilver, 1,001 TamGold.");
+        game.Press("chamarLutaTorneio01");
+        var before = game.FightAndReturn();
+        game.Expect("Cup round 10 won!");
+        var paid = (before.Ruvels + 41_000_000, before.TamSilver + 5_001, before.TamGold + 1_001);
+        Assert.Equal(before with { Ruvels = paid.Item1, TamSilver = paid.Item2, TamGold = paid.Item3, TournamentRank = 10 }, game.Stored());
+
+        game.Press("OK");
+        game.Expect("Cup rounds won: 10 of 10");
+        game.Expect("No prize is left: every round is won.");
+    }
+
     [Theory]
     [InlineData(true, new[] { 1, 10, 10, 20, 20, 30, 40, 40, 50, 60 })]
     [InlineData(false, new[] { 44, 56, 78, 78, 98, 98, 109, 110, 121, 121 })]
@@ -210,7 +242,7 @@ public class TournamentTests
             dice.AlwaysHighest();
         }
 
-        Assert.Equal(line, TournamentRules.torneioOneToOne(dice));
+        Assert.Equal(line, Tournament.Of(ContentFolder.Packaged).torneioOneToOne(dice));
     }
 
     [Theory]

@@ -79,11 +79,11 @@ internal static class CatalogueClaims
     public static void HalfWayLines(Audit audit)
     {
         var challengers = Challenger.Hesdrom.Tiers.Select(tier => tier.First).ToHashSet();
-        var arena = ArenaRules.torneioEspecialLutadores.ToHashSet();
+        var (arena, oneToOne) = (ArenaRules.torneioEspecialLutadores.ToHashSet(), Tournament.Of(audit.Content).HighestOneToOne);
         foreach (var enemy in audit.Rows(CatalogueFile.Enemies))
         {
             var code = enemy.Int("code");
-            if ((code <= TournamentRules.HighestOneToOne || arena.Contains(code)) && !challengers.Contains(code)
+            if ((code <= oneToOne || arena.Contains(code)) && !challengers.Contains(code)
                 && double.TryParse(enemy["tier"], CultureInfo.InvariantCulture, out var tier))
             {
                 audit.Require(tier <= HalfWayTier, enemy.Place,

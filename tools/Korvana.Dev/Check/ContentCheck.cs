@@ -18,6 +18,7 @@ public static class ContentCheck
         EffectClaims.Carried,
         ItemClaims.Sources,
         ItemClaims.Costs,
+        LaunchClaims.SpecialFoes,
         LaunchClaims.IntroScenes,
         LaunchClaims.Challengers,
         LaunchClaims.ArenaEntries,

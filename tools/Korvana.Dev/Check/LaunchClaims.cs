@@ -2,7 +2,7 @@ using Korvana.Game.Launch;
 
 namespace Korvana.Dev;
 
-/// <summary>What the intro, the planet's fights, the challengers and the arenas refer to.</summary>
+/// <summary>What the intro, the planet's fights, the enemies apart, the challengers and the arenas refer to.</summary>
 internal static class LaunchClaims
 {
     /// <summary>The enemies, background and return screen of a fight.</summary>
@@ -11,6 +11,23 @@ internal static class LaunchClaims
         audit.Pool(place, CatalogueFile.Enemies, fight.codInimigo, 1);
         audit.Pictures(place, Paths.Backdrop(fight.nomeFundoBatalha));
         audit.Require(ScreenTable.Names.Contains(fight.nomeMapa), place, $"there is no screen {fight.nomeMapa}");
+    }
+
+    /// <summary>The enemies whose numbers in a fight are not their rows', and those numbers.</summary>
+    public static void SpecialFoes(Audit audit)
+    {
+        var (special, file) = (SpecialEnemies.Of(audit.Content), SpecialEnemies.File);
+        foreach (var (code, legend) in special.Legends)
+        {
+            audit.Refers($"{file}: legends: {code}", CatalogueFile.Enemies, code);
+            audit.Require(legend is { AttackAndDefence: > 0, Hp: > 0, Power: > 0 }, $"{file}: legends: {code}", "a legend's stats are above 0");
+        }
+
+        foreach (var (code, points) in special.GreatPoints)
+        {
+            audit.Refers($"{file}: greatPoints: {code}", CatalogueFile.Enemies, code);
+            audit.Require(points > 0, $"{file}: greatPoints: {code}", "an enemy's training points are above 0");
+        }
     }
 
     public static void IntroScenes(Audit audit)

@@ -191,7 +191,13 @@ public sealed class Driver : IDisposable
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
     private void Start()
     {
-        var host = new Host(DataFolder, Art, Platform, new TextLogger(LogLines.Add)) { Dice = Dice, NetworkTime = Time, DurableSaves = options.DurableSaves };
+        var host = new Host(DataFolder, Art, Platform, new TextLogger(LogLines.Add))
+        {
+            Content = options.Content ?? ContentFolder.Packaged,
+            Dice = Dice,
+            NetworkTime = Time,
+            DurableSaves = options.DurableSaves,
+        };
         Game = KorvanaGame.Start(host, game =>
         {
             game.Stage.Faulted += faults.Enqueue;

@@ -15,6 +15,9 @@ public sealed record DriverOptions
     /// <summary>The battle screen plays duels.</summary>
     public bool Duels { get; init; }
 
+    /// <summary>Null for the content that was packaged beside the program.</summary>
+    public ContentFolder? Content { get; init; }
+
     /// <summary>Saves as the shipped game does, waiting for the disk; slower, and needed where a process is killed.</summary>
     public bool DurableSaves { get; init; }
 }

@@ -5,7 +5,10 @@ namespace Korvana.Game.Battle;
 /// <param name="RankPoints">The points after the win, without the extra one of a rank's gift.</param>
 public sealed record Win(IReadOnlyList<Reward> Rewards, int RuvelsBefore, int RankPoints, RankGift? Gift, CatalogueFighter? GiftFighter);
 
-/// <summary>Writes the staged result of a battle into the main save file.</summary>
+/// <summary>
+/// Writes the staged result of a battle into the main save file. The result is staged in the record <see cref="Session.Vitoria"/>, of
+/// another type, which this reads.
+/// </summary>
 public sealed class Vitoria(GameContext game) : BattleController(game)
 {
     private const int VipPointItem = 57;

@@ -1,6 +1,9 @@
 namespace Korvana.Game.Core;
 
-/// <summary>The hub: loads the session for the other screens, shows the account, and does the tasks of the first start.</summary>
+/// <summary>
+/// The hub: loads the session for the other screens, shows the account, and does the tasks of the first start. What it leaves for them is
+/// the record <see cref="Session.Selecao"/>, of another type.
+/// </summary>
 public sealed class Selecao(GameContext game, HubView view) : Controller(game)
 {
     private const int WinsBeforeChallenge = 49;

@@ -3,7 +3,6 @@ namespace Korvana.Game.Core;
 /// <summary>The ways from one screen to another, for any button to run.</summary>
 public sealed class Entrar_Site(GameContext game)
 {
-    private const string SuperEsferas = "Tela_Esferas_Super";
     private const int LuckyExit = 5;
 
     private HubState Selecao => game.Session.Selecao;
@@ -136,36 +135,36 @@ public sealed class Entrar_Site(GameContext game)
     public void Personagem01_Ultra() => StartLevel(Telas.Personagem_01_Ultra);
 
     // The game has none of the following screens, so no button offers them.
-    public void entrarChat() => StartLevel("Chat_Korvana");
+    public void entrarChat() => StartLevel(Telas.Chat);
 
-    public void entrarCompraVip() => StartLevel("Tela_Compra_Vip");
+    public void entrarCompraVip() => StartLevel(Telas.Compra_Vip);
 
-    public void quorinDex() => StartLevel("Tela_Colecao");
+    public void quorinDex() => StartLevel(Telas.Colecao);
 
-    public void entrarMissoes() => StartLevel("Tela_Planeta_Missoes");
+    public void entrarMissoes() => StartLevel(Telas.Planeta_Missoes);
 
-    public void entrarMeusDnas() => StartLevel("Tela_Meus_DNA");
+    public void entrarMeusDnas() => StartLevel(Telas.Meus_DNA);
 
-    public void TelaFusao() => StartLevel("Tela_Fusao");
+    public void TelaFusao() => StartLevel(Telas.Fusao);
 
-    public void MeusItens() => StartLevel("Tela_Meus_Itens_Certo");
+    public void MeusItens() => StartLevel(Telas.Meus_Itens_Certo);
 
-    public void EntrarLojaNormal() => StartLevel("Tela_Loja_001");
+    public void EntrarLojaNormal() => StartLevel(Telas.Loja_001);
 
-    public void EntrarEsferas() => StartLevel("Tela_Esferas");
+    public void EntrarEsferas() => StartLevel(Telas.Esferas);
 
-    public void EntrarCards() => StartLevel("Tela_Cards");
+    public void EntrarCards() => StartLevel(Telas.Cards);
 
-    public void EntrarTreinoVip() => StartLevel("Tela_Treino_Vip");
+    public void EntrarTreinoVip() => StartLevel(Telas.Treino_Vip);
 
-    public void PersonagemArvoreTalento01() => StartLevel("Tela_Personagem_01_Arvore");
+    public void PersonagemArvoreTalento01() => StartLevel(Telas.Personagem_01_Arvore);
 
-    public void EntrarSuperEsferas() => StartLevel(SuperEsferas);
+    public void EntrarSuperEsferas() => StartLevel(Telas.Esferas_Super);
 
     /// <summary>Back to the tournament after an arena win, but one time in ten to the super wishes, which the game has not.</summary>
-    public void SairTorneioArenaWin() => StartLevel(game.Host.Dice.Range(0, 10) == LuckyExit ? SuperEsferas : Telas.Torneio);
+    public void SairTorneioArenaWin() => StartLevel(game.Host.Dice.Range(0, 10) == LuckyExit ? Telas.Esferas_Super : Telas.Torneio);
 
-    public void resetarLevel() => game.Screens.Open("scene");
+    public void resetarLevel() => game.Screens.Open(Telas.Scene);
 
     private void StartLevel(string nomeFase) => game.Screens.StartLevel(nomeFase);
 

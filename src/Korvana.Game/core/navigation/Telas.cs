@@ -58,6 +58,32 @@ public static class Telas
     public const string Loja_002 = "Tela_Loja_002";
     public const string Caminho_Serpente = "Tela_Caminho_Serpente";
 
+    // Ways lead to these screens, but the game does not have them: each shows the closed place.
+    public const string Chat = "Chat_Korvana";
+    public const string Compra_Vip = "Tela_Compra_Vip";
+    public const string Colecao = "Tela_Colecao";
+    public const string Planeta_Missoes = "Tela_Planeta_Missoes";
+    public const string Meus_DNA = "Tela_Meus_DNA";
+    public const string Fusao = "Tela_Fusao";
+    public const string Meus_Itens_Certo = "Tela_Meus_Itens_Certo";
+    public const string Loja_001 = "Tela_Loja_001";
+    public const string Esferas = "Tela_Esferas";
+    public const string Esferas_Super = "Tela_Esferas_Super";
+    public const string Cards = "Tela_Cards";
+    public const string Treino_Vip = "Tela_Treino_Vip";
+    public const string Personagem_01_Arvore = "Tela_Personagem_01_Arvore";
+    public const string Scene = "scene";
+
+    /// <summary>
+    /// The screens that a way leads to and the game does not have on purpose. Any other name that is not a screen is a
+    /// mistake, which the screen table reports.
+    /// </summary>
+    public static IReadOnlySet<string> Elsewhere { get; } = new HashSet<string>
+    {
+        Personagem_01_Talentos, Chat, Compra_Vip, Colecao, Planeta_Missoes, Meus_DNA, Fusao, Meus_Itens_Certo, Loja_001, Esferas,
+        Esferas_Super, Cards, Treino_Vip, Personagem_01_Arvore, Scene,
+    };
+
     public static string Personagem(int slot) => $"Tela_Personagem_{slot:00}";
 
     public static string PersonagemTreino(int slot) => Personagem(slot) + "_Treino";

@@ -1,6 +1,9 @@
 namespace Korvana.Game.Core;
 
-/// <summary>The title screen: checks the save file's version, then logs the account in or sends a fresh one to registration.</summary>
+/// <summary>
+/// The title screen: checks the save file's version, then logs the account in or sends a fresh one to registration. What it leaves for
+/// later screens is the record <see cref="Session.Login_Menu"/>, of another type.
+/// </summary>
 public sealed class Login_Menu(GameContext game, TitleView view) : Controller(game)
 {
     private const int EditionRow = 3;

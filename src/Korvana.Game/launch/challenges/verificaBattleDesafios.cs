@@ -1,6 +1,9 @@
 namespace Korvana.Game.Launch;
 
-/// <summary>Brings the challenger on if the wins suffice. That starts the count anew, whether it is then fought or not.</summary>
+/// <summary>
+/// Brings the challenger on if the wins suffice. That starts the count anew, whether it is then fought or not. Who came is kept in the
+/// record <see cref="Session.verificaBattleDesafios"/>, of another type.
+/// </summary>
 public sealed class verificaBattleDesafios(GameContext game, ChallengeView view, Challenger challenger) : Controller(game)
 {
     private const string AdvertCounter = "adsMob";

@@ -19,14 +19,14 @@ public static class Encounters
     /// The enemy of that code as the map's difficulty makes it, with one of its four items drawn; null if there is no such
     /// enemy. Its skills are its own row's, and its drops are its own.
     /// </summary>
-    public static EnemyBlock? arrumaInimigo(SaveFile file, int code, int dificuldade, Dice dice)
+    public static EnemyBlock? arrumaInimigo(SaveFile file, int code, int dificuldade, Dice dice, SpecialEnemies special)
     {
         if (file.FindEnemy(code) is not { } row)
         {
             return null;
         }
 
-        var enemy = Difficulty.ScaleOnMap(EnemyBlock.Read(file, row), Math.Max(1, dificuldade));
+        var enemy = Difficulty.ScaleOnMap(EnemyBlock.Read(file, row), Math.Max(1, dificuldade), special);
         return enemy with { DropItemCod = enemy.DrawDrop(dice) };
     }
 }

@@ -32,7 +32,8 @@ public sealed class chamarBattle(GameContext game, Node layer, EncounterGround g
         var roll = Dice.Range(0, 101);
         Log.LogInformation("INICIA RANDOM GRASS: {Roll}", roll);
         var code = list[Encounters.Pick(roll)];
-        if (Encounters.arrumaInimigo(Saves.Main, code, Session.verificaQtdePontos.dificuldade, Dice) is not { } enemy)
+        var special = SpecialEnemies.Of(Content);
+        if (Encounters.arrumaInimigo(Saves.Main, code, Session.verificaQtdePontos.dificuldade, Dice, special) is not { } enemy)
         {
             return;
         }

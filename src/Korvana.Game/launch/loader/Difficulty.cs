@@ -5,18 +5,6 @@ public static class Difficulty
 {
     private const decimal Trillion = 1_000_000_000_000;
 
-    /// <summary>The stats that these enemies have on a map, in trillions, whatever their rows hold.</summary>
-    private static readonly Dictionary<int, (int AttackAndDefence, int Hp, int Power)> Legends = new()
-    {
-        [143] = (12, 30, 30),
-        [441] = (5, 25, 15),
-        [448] = (15, 50, 40),
-        [232] = (40, 100, 100),
-        [126] = (80, 200, 200),
-        [321] = (200, 500, 500),
-        [610] = (400, 1000, 1000),
-    };
-
     /// <summary>The difficulties on offer, from 1.</summary>
     public static IReadOnlyList<string> Names { get; } = ["Normal", "Hard", "Brutal", "Mythic"];
 
@@ -26,9 +14,9 @@ public static class Difficulty
         enemy.Times(Multiplier(dificuldade)) with { DropPontosTreino = enemy.DropPontosTreino * dificuldade };
 
     /// <summary>A legend's fighting power does not grow with the difficulty.</summary>
-    public static EnemyBlock ScaleOnMap(EnemyBlock enemy, int dificuldade)
+    public static EnemyBlock ScaleOnMap(EnemyBlock enemy, int dificuldade, SpecialEnemies special)
     {
-        if (!Legends.TryGetValue(enemy.Cod, out var legend))
+        if (!special.Legends.TryGetValue(enemy.Cod, out var legend))
         {
             return Scale(enemy, dificuldade);
         }

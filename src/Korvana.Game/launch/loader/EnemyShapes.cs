@@ -6,17 +6,11 @@ internal static class EnemyShapes
     public const int BossItem = 47;
 
     private const int TutorialPortrait = 587;
+
+    /// <summary>The towers' last guardian, whose training points are great.</summary>
     private const int TowerSummit = 233;
     private const int LastTimeline = 255;
     private const long LastTimelinePoints = 3_000_000_000;
-
-    /// <summary>Training points that are too many for their column.</summary>
-    private static readonly Dictionary<int, long> GreatPoints = new()
-    {
-        [128] = 4_500_000_000,
-        [129] = 7_000_000_000,
-        [TowerSummit] = 10_000_000_000,
-    };
 
     public static EnemyBlock Challenger(EnemyBlock enemy, Matchup _) => enemy.Dropping(BossItem).Doubled(enemy.DropPontosTreino);
 
@@ -25,8 +19,8 @@ internal static class EnemyShapes
     public static EnemyBlock Tutorial(EnemyBlock enemy, Matchup match) =>
         enemy.DroppingOn(match.Session.Selecao.planetaVerifica) with { QuorinCod = TutorialPortrait };
 
-    public static EnemyBlock MultiEnemy(EnemyBlock enemy, Matchup _) =>
-        enemy with { DropPontosTreino = GreatPoints.GetValueOrDefault(enemy.Cod, enemy.DropPontosTreino) };
+    public static EnemyBlock MultiEnemy(EnemyBlock enemy, Matchup match) =>
+        enemy with { DropPontosTreino = match.Special.GreatPoints.GetValueOrDefault(enemy.Cod, enemy.DropPontosTreino) };
 
     public static EnemyBlock TimeTravel(EnemyBlock enemy, Matchup _) =>
         enemy.Doubled(enemy.Cod == LastTimeline ? LastTimelinePoints : enemy.DropPontosTreino);
@@ -43,9 +37,10 @@ internal static class EnemyShapes
             };
         }
 
-        return match.Order.tipoMoeda is ContinueCurrency.TirsenTicket or ContinueCurrency.TowerTicket
-            ? enemy.Doubled(enemy.Cod == TowerSummit ? GreatPoints[TowerSummit] : enemy.DropPontosTreino)
-            : enemy;
+        var points = enemy.Cod == TowerSummit
+            ? match.Special.GreatPoints.GetValueOrDefault(TowerSummit, enemy.DropPontosTreino)
+            : enemy.DropPontosTreino;
+        return match.Order.tipoMoeda is ContinueCurrency.TirsenTicket or ContinueCurrency.TowerTicket ? enemy.Doubled(points) : enemy;
     }
 
     private static EnemyBlock Doubled(this EnemyBlock enemy, long points) => enemy with { DropPontosTreino = 2 * points };

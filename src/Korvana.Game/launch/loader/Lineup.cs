@@ -35,7 +35,7 @@ public sealed record Lineup(FightOrder Order, IReadOnlyList<TeamFighter> Team, E
             ? TeamFighter.From(game.Saves, leader)
             : TeamFighter.Read(file, slot, order.Loader.Account)).ToList();
         var line = order.Fight.codInimigo.DefaultIfEmpty().Take(Dados_Batalha.LongestLine).Select(file.LoadEnemy).ToList();
-        var match = new Matchup(game.Session, file, order, team.ConvertAll(fighter => fighter.Block));
+        var match = new Matchup(game.Session, file, order, team.ConvertAll(fighter => fighter.Block), SpecialEnemies.Of(game.Host.Content));
         var enemy = order.Loader.Shape(EnemyBlock.Read(file, line[0]), match);
         var trained = order.Loader.Talents ? team.ConvertAll(fighter => fighter.WithTalents(game.Session.Talents)) : team;
         return new Lineup(order, trained, enemy, line);

@@ -17,7 +17,8 @@ public enum DropDraw
 
 /// <summary>What an enemy can be fitted to.</summary>
 /// <param name="Team">Slots 1 to 3, before their talents.</param>
-public sealed record Matchup(Session Session, SaveFile File, FightOrder Order, IReadOnlyList<FighterBlock> Team)
+/// <param name="Special">The enemies whose numbers differ from their rows.</param>
+public sealed record Matchup(Session Session, SaveFile File, FightOrder Order, IReadOnlyList<FighterBlock> Team, SpecialEnemies Special)
 {
     public int Difficulty => Session.verificaQtdePontos.dificuldade;
 }
@@ -35,7 +36,7 @@ public sealed record Loader(Func<EnemyBlock, Matchup, EnemyBlock> Shape)
 
     public static Loader Map { get; } = Generic with
     {
-        Shape = (enemy, match) => Difficulty.ScaleOnMap(enemy, match.Difficulty),
+        Shape = (enemy, match) => Difficulty.ScaleOnMap(enemy, match.Difficulty, match.Special),
         autorizaContinue = false,
     };
 

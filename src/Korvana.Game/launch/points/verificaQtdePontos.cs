@@ -1,6 +1,9 @@
 namespace Korvana.Game.Launch;
 
-/// <summary>Reads the story points and the stamina for its screen, and keeps the choice of difficulty.</summary>
+/// <summary>
+/// Reads the story points and the stamina for its screen, and keeps the choice of difficulty in the record
+/// <see cref="Session.verificaQtdePontos"/>, of another type.
+/// </summary>
 public sealed class verificaQtdePontos(GameContext game, StoryPointsPanel view) : Controller(game)
 {
     /// <summary>The numbers were read again, or the difficulty was changed.</summary>

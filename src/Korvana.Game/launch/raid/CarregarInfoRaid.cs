@@ -2,7 +2,8 @@ namespace Korvana.Game.Launch;
 
 /// <summary>
 /// The raid screen: energy or TamGold calls a boss, drawn by fixed odds, which the player may fight, or catch at once with a
-/// capture ball. A capture needs no fight: it grants the boss of the last call.
+/// capture ball. A capture needs no fight: it grants the boss of the last call. That boss is kept in the record
+/// <see cref="Session.CarregarInfoRaid"/>, of another type, for the raid's launcher.
 /// </summary>
 public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controller(game)
 {

@@ -8,7 +8,6 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
 {
     public const double TauntSeconds = 3;
     private const string MuscleCounter = "qtdeMuscle";
-    private const int Taunts = 15;
 
     private static readonly string[] ChristmasNames = ["Noel", "Claus"];
 
@@ -19,19 +18,17 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
 
     /// <summary>The cup's fight at a story rank; past the last table it keeps the written line.</summary>
     public FightOrder Cup(int storyRank) => Taunted(
-        TournamentRules.CupTable(storyRank) is { } table ? Fights.Cup with { codInimigo = [.. table] } : Fights.Cup, BattleMode.None);
+        Fights.CupTable(storyRank) is { } table ? Fights.Cup with { codInimigo = [.. table] } : Fights.Cup, BattleMode.None);
 
     public FightOrder Rung(Rung rung) => Taunted(
-        Fights.Ladder with { Title = $"Rung {rung.Number + 1}", codInimigo = [.. TournamentRules.torneioHistoriaRank(rung.Table)] },
+        Fights.Ladder with { Title = $"Rung {rung.Number + 1}", codInimigo = [.. Fights.torneioHistoriaRank(rung.Table)] },
         rung.Mode) with
     {
         Price = Goods.Item(TournamentRules.TournamentTicket, rung.Tickets),
         Also = file => RequireRarity(file, rung),
     };
 
-    public FightOrder Christmas() => Taunted(Fights.Christmas with { codInimigo = [.. TournamentRules.Christmas] }, BattleMode.Christmas)
-        with
-    { Also = RequireChristmasFighter };
+    public FightOrder Christmas() => Taunted(Fights.Christmas, BattleMode.Christmas) with { Also = RequireChristmasFighter };
 
     /// <param name="line">Drawn at the press; a preview passes the lowest of each place.</param>
     public FightOrder OneToOne(int[] line) => Taunted(Fights.OneToOne with { codInimigo = line }, BattleMode.OneToOne);
@@ -41,7 +38,7 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
         Fights.Arena.Fight with
         {
             Title = $"Universe {universe}",
-            codInimigo = [TournamentRules.torneioEspecialUniverso(universe)[place]],
+            codInimigo = [Fights.torneioEspecialUniverso(universe)[place]],
         },
         BattleMode.UniverseArena) with
     {
@@ -62,7 +59,7 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
 
     public void lutaNatal() => Launch(Christmas());
 
-    public void one_To_One() => Launch(OneToOne(TournamentRules.torneioOneToOne(Dice)));
+    public void one_To_One() => Launch(OneToOne(Fights.torneioOneToOne(Dice)));
 
     /// <summary>Records which opponent of the board is being fought, for the board to read when the battle returns.</summary>
     public void TorneioEspecial(int universe, int place)
@@ -121,7 +118,7 @@ public sealed class Escolha_Luta_Torneio(GameContext game, TauntPanel taunt, Sho
             return false;
         }
 
-        taunt.Show(universe, TournamentRules.Taunt(Dice.Range(1, Taunts + 1)));
+        taunt.Show(universe, Fights.Taunt(Dice.Range(1, Fights.TauntDraws + 1)));
         return true;
     }
 

@@ -3,6 +3,7 @@ namespace Korvana.Game.Launch;
 /// <summary>
 /// The universe arena's board. When a fight comes back it moves the run's points and time, strikes off who fell and pays a
 /// win; it ends the run when more than ten of the player's fighters have fallen, seventy enemies are beaten or time is up.
+/// The run itself is the record <see cref="Session.InimigosTorneio"/>, of another type.
 /// </summary>
 public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : Controller(game)
 {
@@ -26,7 +27,7 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
         var file = Saves.Main;
         foreach (var universe in ArenaRun.Universes)
         {
-            foreach (var (place, enemy) in TournamentRules.torneioEspecialUniverso(universe).Index())
+            foreach (var (place, enemy) in Tournament.Of(Content).torneioEspecialUniverso(universe).Index())
             {
                 var cell = view.Rows[universe].Add(new ArenaCell(universe, place, enemy, file.FindEnemy(enemy)?.Fighter ?? 0));
                 cell.Runs(() => Choose(cell), Paths.formatarCodigo(enemy));

@@ -10,6 +10,8 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
 
     private TournamentState State => Session.VerificaTorneio;
 
+    private Tournament Tables => Tournament.Of(Content);
+
     protected override void Load()
     {
         verifica = Attach(new VerificaTorneio(Game, view));
@@ -32,7 +34,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         foreach (var rung in TournamentRules.Ladder)
         {
             var rarity = file.RarityName(rung.Rarity);
-            Offer(launcher.Rung(rung), rung.Operation, () => launcher.Rank(rung), Prizes(TournamentRules.RungPrize(rung.Mode)),
+            Offer(launcher.Rung(rung), rung.Operation, () => launcher.Rank(rung), Prizes(rung.Mode),
                 $"Leader: {rarity}", rung.Rarity == held ? null : $"Needs a leader of rarity {rarity}");
         }
     }
@@ -42,19 +44,20 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         (page, State.Page) = (ShowCups, 1);
         view.ShowPage(view.Cups, columns: 3);
         var rank = State.qtdePontosRank;
-        (view.Heading.Text, view.Leader.Text) = ("Cups and special fights", $"Cup rounds won: {Math.Min(rank, TournamentRules.CupTables - 1)} of 11");
+        var rounds = Tables.CupPrizes.Length;
+        (view.Heading.Text, view.Leader.Text) = ("Cups and special fights", $"Cup rounds won: {Math.Min(rank, rounds)} of {rounds}");
         if (!verifica.CupClosed)
         {
-            var prize = TournamentRules.CupPrize(rank) is { } goods ? Prizes(goods) : "No prize is left: every round is won.";
+            var prize = Prizes(BattleMode.CupWon, rank) is { Length: > 0 } paid ? paid : "No prize is left: every round is won.";
             Offer(launcher.Cup(rank), nameof(launcher.chamarLutaTorneio01), launcher.chamarLutaTorneio01, prize, $"Round {rank + 1}");
         }
 
         var leader = Saves.Main.FindSlot(Slots.Leader)?.Fighter.Name ?? "";
         Offer(launcher.Christmas(), nameof(launcher.lutaNatal), launcher.lutaNatal,
-            Prizes(TournamentRules.Prize(10_000, 25, 0), TournamentPrizes.ChristmasItems) + " Sometimes 1 TamGold too.", "Ten in a row",
+            Prizes(BattleMode.Christmas), "Ten in a row",
             Escolha_Luta_Torneio.IsChristmasFighter(leader) ? null : "Needs a leader named Claus or Noel");
-        Offer(launcher.OneToOne(TournamentRules.LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
-            Prizes(TournamentRules.Prize(5_000, 20, 0), TournamentPrizes.Items), "Drawn at the gate", unknown: true);
+        Offer(launcher.OneToOne(Tables.LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
+            Prizes(BattleMode.OneToOne), "Drawn at the gate", unknown: true);
     }
 
     private void ShowArenas()
@@ -67,9 +70,9 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
             verifica.EntrarTorneioArena, "Seventy fighters of seven universes against your ten. Each win pays; the run's end pays by its points.",
             "Four reserves join in", caption: "Enter");
         Offer(Escolha_LutaBattleArena.TournamentArena(Content), nameof(arenas.EntrarTorneioArena), arenas.EntrarTorneioArena,
-            Prizes(TournamentRules.Prize(9_999_999, 300, 50), TournamentPrizes.Items), "Ten champions");
+            Prizes(BattleMode.TournamentArena), "Ten champions");
         Offer(Escolha_LutaBattleArena.GodArena(Content), nameof(arenas.EntrarGodArena), arenas.EntrarGodArena,
-            Prizes(TournamentRules.Prize(99_999_999, 1_000, 200), TournamentPrizes.Items), "Ten gods");
+            Prizes(BattleMode.GodArena), "Ten gods");
     }
 
     private void Offer(
@@ -82,8 +85,16 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         }
     }
 
-    /// <param name="items">An item added to the currencies: the first one time in three, otherwise the second.</param>
-    private static string Prizes(IEnumerable<Goods> prize, (Goods Rare, Goods Usual)? items = null) =>
-        "A win pays " + string.Join(", ", prize.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString()))
-        + (items is var (rare, usual) ? $", and {usual} or {rare}." : ".");
+    /// <summary>What the settlement would pay for a win of the mode, in words; empty where it would pay nothing.</summary>
+    private string Prizes(int mode, int storyRank = 0)
+    {
+        if (TournamentPrizes.Promised(Tables, mode, storyRank) is not { } promise)
+        {
+            return "";
+        }
+
+        var currencies = promise.Purse.Goods.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString());
+        return "A win pays " + string.Join(", ", currencies) + (promise.Items is var (rare, usual) ? $", and {usual} or {rare}." : ".")
+            + (promise.LuckyGold ? " Sometimes 1 TamGold too." : "");
+    }
 }

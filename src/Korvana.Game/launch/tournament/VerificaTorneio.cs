@@ -2,12 +2,16 @@ namespace Korvana.Game.Launch;
 
 /// <summary>
 /// The tournament's part of the tournament screen: it reads the story rank and the tickets at every visit, settles the battle
-/// that came back by its mode, and lets the player into the universe arena.
+/// that came back by its mode, and lets the player into the universe arena. What it read is kept in the record
+/// <see cref="Session.VerificaTorneio"/>, of another type.
 /// </summary>
 public sealed class VerificaTorneio(GameContext game, TournamentView view) : Controller(game)
 {
     private const int ArenaThreshold = 75;
     private const int TestRank = 8;
+
+    /// <summary>A one-to-one won from this story rank on closes the cup.</summary>
+    private const int OneToOneClosesCup = 10;
 
     /// <summary>The prize of the last battle was paid, or the stored counts changed.</summary>
     public event Action? Refreshed;
@@ -16,6 +20,8 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
     public bool CupClosed { get; private set; }
 
     private TournamentState State => Session.VerificaTorneio;
+
+    private Tournament Tables => Tournament.Of(Content);
 
     public void atualizarRank()
     {
@@ -39,7 +45,7 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
     {
         if (Game.Try(() =>
         {
-            Saves.Main.Grant(TournamentRules.CupPrize(0)!);
+            Saves.Main.Grant(Tables.CupPrize(0) ?? []);
             Saves.Main.Set(AccountColumn.Conta_QtdeVitoria, TestRank);
         }))
         {
@@ -84,14 +90,14 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
         atualizarRank();
         Log.LogInformation("SEU RANK: {Rank}", State.qtdePontosRank);
         Log.LogInformation("PERSO 1 RANK: {Rarity}", State.RankPerso1);
-        CupClosed = State.qtdePontosRank >= TournamentRules.CupTables;
+        CupClosed = State.qtdePontosRank >= Tables.CupTables;
     }
 
     /// <summary>A prize that cannot be saved waits for the next visit.</summary>
     protected override void Start()
     {
         var (mode, storyRank) = (Session.Mode, State.qtdePontosRank);
-        if (TournamentPrizes.Settle(mode.tipoResultadoBattle, storyRank, Dice) is not { } line)
+        if (TournamentPrizes.Settle(Tables, mode.tipoResultadoBattle, storyRank, Dice) is not { } line)
         {
             return;
         }
@@ -111,12 +117,12 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
 
         mode.tipoResultadoBattle = BattleMode.None;
         atualizarRank();
-        if (line.RaisesRank && storyRank == TournamentRules.CupTables - 2)
+        if (line.RaisesRank && storyRank == Tables.CupPrizes.Length - 1)
         {
             Game.Services.ReportProgress(Achievement.StoryCup);
         }
 
-        CupClosed |= settled == BattleMode.OneToOne && State.qtdePontosRank >= TournamentRules.CupTables - 2;
+        CupClosed |= settled == BattleMode.OneToOne && State.qtdePontosRank >= OneToOneClosesCup;
         view.ResultadoBattle.Show(line.Title, line.Prize.Where(goods => goods.Amount != 0).Select(goods => (Reward)goods));
         Refreshed?.Invoke();
 
