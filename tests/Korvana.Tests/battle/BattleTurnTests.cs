@@ -40,6 +40,18 @@ public sealed class BattleTurnTests : IDisposable
     }
 
     [Fact]
+    public void TheActingPowerIsGroupedByTheCultureAfterAnActionAndWithPointsOnlyAtTheStart()
+    {
+        using var _ = Cultures.Commas();
+        game.StartBattle().Dice.AlwaysLowest();
+        var view = game.BattleView();
+        Assert.Equal(("1.900", "2.000"), (view.Turn.lbPoderLutaPersonagem.Text, view.EnemyPlate.lbPoderLutaInimigo.Text));
+
+        game.Turn(Attack);
+        Assert.Equal((2, "1,900", "2.000"), (State.listaAtaque, view.Turn.lbPoderLutaPersonagem.Text, view.EnemyPlate.lbPoderLutaInimigo.Text));
+    }
+
+    [Fact]
     public void TheLeaderStandsOnceIsRevivedOnceAndThenIsSkipped()
     {
         game.StartBattle(session => session.Dados_Batalha._Inimigo.Ataque = 1e9m).Dice.AlwaysLowest();

@@ -81,7 +81,7 @@ public sealed record Boost(int Points, int SkillPoints) : Prize
     public override (Achievement, int)? Progress => null;
 
     public Reward[] Gains =>
-        [new(Paths.Icon("points"), "Training points", $"+ {Points}"), new(Paths.Icon("skill"), "Skill points", $"+ {SkillPoints}")];
+        [Reward.Gain("points", "Training points", Points), Reward.Gain("skill", "Skill points", SkillPoints)];
 
     public override Award Roll(Granting at) => new(null, Gains) { FirstLine = this };
 }

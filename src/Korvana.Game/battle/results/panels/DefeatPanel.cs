@@ -28,5 +28,5 @@ public sealed class DefeatPanel : Node
         Animate(.3, t => (panel.Opacity, panel.Zoom) = (t, .9f + .1f * t));
     }
 
-    public void ShowLoss(long ruvels) => qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost" }]);
+    public void ShowLoss(long ruvels) => qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost", Loss = true }]);
 }
