@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvana.Engine;
 
 /// <summary>The stock shapes. Angles are degrees, clockwise.</summary>
@@ -29,9 +31,10 @@ public static class Shapes
         var (right, bottom, r) = (x + width, y + height, round);
         return r <= 0
             ? Poly((x, y), (right, y), (right, bottom), (x, bottom))
-            : Shape.Parse(
+            : Shape.Parse(string.Create(
+                CultureInfo.InvariantCulture,
                 $"M{x + r},{y} L{right - r},{y} Q{right},{y} {right},{y + r} L{right},{bottom - r} Q{right},{bottom} {right - r},{bottom} " +
-                $"L{x + r},{bottom} Q{x},{bottom} {x},{bottom - r} L{x},{y + r} Q{x},{y} {x + r},{y}Z");
+                $"L{x + r},{bottom} Q{x},{bottom} {x},{bottom - r} L{x},{y + r} Q{x},{y} {x + r},{y}Z"));
     }
 
     public static Shape Star(float x, float y, float outer, float inner, int points, float degrees = -90) =>
@@ -41,9 +44,10 @@ public static class Shapes
     public static Shape Bone(float length, float top, float end, float bulge = 0)
     {
         var (middle, cap, foot) = ((top + end) / 2 + bulge, -top * 1.33f, length + end * 1.33f);
-        return Shape.Parse(
+        return Shape.Parse(string.Create(
+            CultureInfo.InvariantCulture,
             $"M{-top},0 C{-top},{cap} {top},{cap} {top},0 Q{middle},{length / 2} {end},{length} " +
-            $"C{end},{foot} {-end},{foot} {-end},{length} Q{-middle},{length / 2} {-top},0Z");
+            $"C{end},{foot} {-end},{foot} {-end},{length} Q{-middle},{length / 2} {-top},0Z"));
     }
 
     /// <summary>A tapered capsule between two points.</summary>

@@ -38,8 +38,14 @@ public abstract class DropDown : Button
         void Choose(int index)
         {
             outside.Remove();
-            Value = index;
-            Chosen?.Invoke(index);
+            this.Choose(index);
         }
+    }
+
+    /// <summary>Picks an entry as a press on it in the open list does.</summary>
+    public void Choose(int index)
+    {
+        Value = index;
+        Chosen?.Invoke(index);
     }
 }

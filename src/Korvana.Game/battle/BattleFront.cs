@@ -68,10 +68,12 @@ public abstract class BattleFront(GameContext game, BattleView view) : BattleCon
         Frames.ForEach(frame => frame.Blind(false));
     }
 
-    /// <summary>The fighter says why not, and may then choose again.</summary>
+    /// <summary>The fighter says why not, and may then choose again. Nothing is left of the move: not its line, nor its cut-in.</summary>
     public void Refuse(string words, double seconds, string? icon = null)
     {
         Play(Sounds.Failure);
+        View.Commands.Tell("");
+        View.Moves.CutIn.Visible = false;
         View.Field.ClearEffects();
         View.Field.Regroup();
         View.Field.Say(Figure, words, icon);

@@ -19,7 +19,9 @@ public static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"Could not write to the data folder {folder}: {error.Message}");
+            throw new StartException(
+                $"The game could not write to its data folder {folder}, so it did not start and changed nothing: make the folder writable, "
+                + "or start the game with --data and another folder.");
         }
     }
 }

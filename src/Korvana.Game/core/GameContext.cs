@@ -61,16 +61,23 @@ public sealed class GameContext : IDisposable
     /// <summary>
     /// Runs one action as one transaction. If it is refused or cannot be saved, nothing in the files changes and the
     /// reason goes to <paramref name="failed"/>, or else into a notice. Change the session only after it returned true.
+    /// An action cannot start inside another: the inner one's refusal would undo none of its writes, and the outer one
+    /// would then store half of what it meant to.
     /// </summary>
     public bool Try(Action work, Action<string>? failed = null)
     {
+        if (Saves.InTransaction)
+        {
+            throw new InvalidOperationException("An action cannot start inside another one.");
+        }
+
         try
         {
             Saves.Transact(work);
         }
         catch (Exception error) when (error is Refusal or SaveException)
         {
-            Host.Log.LogInformation("{Reason}", error.Message);
+            Host.Log.LogInformation(error.InnerException, "{Reason}", error.Message);
             (failed ?? Refuse)(error.Message);
             return false;
         }

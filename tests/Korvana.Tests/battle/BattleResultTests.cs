@@ -121,6 +121,8 @@ public sealed class BattleResultTests : IDisposable
         game.Fight();
         game.Expect(flees ? "YOU FLED" : "DEFEAT");
         Assert.Equal(after, Ruvels);
+        var labels = game.BattleView().Results.Defeat.VisibleNodes().OfType<Label>().ToList();
+        Assert.Equal(Theme.Warning, labels[labels.FindIndex(label => label.Text == "Ruvels lost") + 1].Style.Colour);
         game.Go("voltarMapa");
         Assert.Equal(back, game.Screen);
     }

@@ -40,6 +40,18 @@ public sealed class BattleTurnTests : IDisposable
     }
 
     [Fact]
+    public void TheActingPowerIsGroupedByTheCultureAfterAnActionAndWithPointsOnlyAtTheStart()
+    {
+        using var _ = Cultures.Commas();
+        game.StartBattle().Dice.AlwaysLowest();
+        var view = game.BattleView();
+        Assert.Equal(("1.900", "2.000"), (view.Turn.lbPoderLutaPersonagem.Text, view.EnemyPlate.lbPoderLutaInimigo.Text));
+
+        game.Turn(Attack);
+        Assert.Equal((2, "1,900", "2.000"), (State.listaAtaque, view.Turn.lbPoderLutaPersonagem.Text, view.EnemyPlate.lbPoderLutaInimigo.Text));
+    }
+
+    [Fact]
     public void TheLeaderStandsOnceIsRevivedOnceAndThenIsSkipped()
     {
         game.StartBattle(session => session.Dados_Batalha._Inimigo.Ataque = 1e9m).Dice.AlwaysLowest();
@@ -74,6 +86,7 @@ public sealed class BattleTurnTests : IDisposable
 
         (State.getMoney, State.timeSkip, State.qualInimigoEstaLutando, State._InimigoDiminuiStatus) = (0, true, 4, 50);
         game.StartBattle();
+        turn = game.Session.Ataque_Normal;
         Assert.Equal((false, false, false), (turn.absorberLigado, turn.hipnoseLigado, State.Blinded));
         Assert.Equal((1, false, 1, 0), (State.getMoney, State.timeSkip, State.qualInimigoEstaLutando, State._InimigoDiminuiStatus));
     }

@@ -207,9 +207,13 @@ public sealed class HubTests : IDisposable
             saves.Main.GravarMensagem("Subiu de Rank!", "Parabéns você atingiu o nível God Destruction. Agora");
             saves.Main.Execute($"UPDATE Personagem_equipe SET Equipe_nome = 'Patrol Snapper'");
             saves.Second.StoreSlot(4, saves.Second.LoadSlot(4).Fighter with { Name = "Patrol Snapper" });
+            saves.Second.Execute($"UPDATE Quorin_List SET Quorin_nome = 'Patrol Snapper' WHERE Quorin_Cod = 405");
+            saves.Second.Execute($"UPDATE Inimigos SET Inim_FotoCampo = 'Time Patrol! Step away from that century.' WHERE Inim_Cod = 125");
         });
 
         Assert.Equal("Sentry Snapper", game.Saves.Second.LoadSlot(4).Fighter.Name);
+        Assert.Equal("Sentry Snapper", game.Saves.Second.One($"SELECT Quorin_nome FROM Quorin_List WHERE Quorin_Cod = 405", row => row.Text("Quorin_nome")));
+        Assert.Equal("Time Watch! Step away from that century.", game.Saves.Second.One($"SELECT Inim_FotoCampo FROM Inimigos WHERE Inim_Cod = 125", row => row.Text("Inim_FotoCampo")));
         Assert.All(Main.LoadReserve(), fighter => Assert.Equal("Sentry Snapper", fighter.Name));
         game.Go("MinhasMensagens");
         var letters = game.Sight.Texts.Where(text => text.Contains("atingiu")).ToList();

@@ -17,7 +17,8 @@ public sealed class RegistrationTests : IDisposable
         game.Press("selecionarDremmar");
         game.Type("Equipe", name);
         game.Press("Esperar");
-        game.Click(Sight.Middle(game.Sight.Reach("Equipe")));
+        game.Expect("Progresso do carregamento: 0%");
+        Assert.False(game.Sight.CanPress("Esperar"));
         game.Key(Key.Return);
         game.WaitUntil(() => game.Screen == Telas.Principal, "the hub");
 

@@ -42,6 +42,27 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void An_action_started_inside_another_is_refused_and_neither_is_stored()
+    {
+        var stored = true;
+
+        Assert.Throws<InvalidOperationException>(() => game.Game.Try(() =>
+        {
+            Main.Pay(Goods.Ruvels(10));
+            stored = game.Game.Try(() =>
+            {
+                Second.Pay(Goods.Ruvels(50));
+                throw new Refusal("Not now.");
+            });
+            Main.Pay(Goods.Ruvels(10));
+        }));
+
+        Assert.True(stored);
+        Assert.Equal((100, 700), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels));
+        Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
+    }
+
+    [Fact]
     public void The_files_never_sync_and_the_shown_balance_follows_the_screens_file()
     {
         game.Game.atualizarDinheiro(Second);
@@ -142,7 +163,9 @@ public sealed class SaveTests : IDisposable
             other.Open();
             using var held = other.BeginTransaction();
             Assert.False(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
-            game.Expect(SaveFiles.MainName);
+            game.Expect("Another program is using korvanaOstrel.db");
+            game.Expect("so nothing was changed and nothing was lost: close the other copy of the game and try again.");
+            Assert.False(game.Sight.Shows("SQLite"));
         }
 
         Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
@@ -161,13 +184,44 @@ public sealed class SaveTests : IDisposable
             Main.Pay(Goods.Ruvels(10));
             Main.ganhaPersonagem(46);
         }));
-        game.Expect("readonly");
+        game.Expect("korvanaOstrel.db may not be written, so nothing was changed and nothing was lost: make the data folder");
+        Assert.False(game.Sight.Shows("SQLite"));
         SetReadOnly(false);
 
         Assert.Equal((100, 700, reserve, 100), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels, Main.CountReserve(), game.Session.Dados._ruvels));
         Assert.True(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
         Assert.Equal(90, Main.LoadAccount().Ruvels);
     }
+
+    [Theory]
+    [InlineData(13, 0, "The disk that holds korvanaNovo.db is full", "free some disk space")]
+    [InlineData(5, 0, "Another program is using korvanaNovo.db", "close the other copy of the game")]
+    [InlineData(6, 0, "Another program is using korvanaNovo.db", "close the other copy of the game")]
+    [InlineData(8, 1032, "korvanaNovo.db may not be written", "make the data folder and its files writable")]
+    [InlineData(14, 0, "korvanaNovo.db could not be opened", "check that the data folder is there")]
+    [InlineData(10, 778, "The disk failed to read or write korvanaNovo.db", "check the disk")]
+    [InlineData(11, 0, "korvanaNovo.db is damaged", "go back to the last good copy")]
+    [InlineData(26, 0, "korvanaNovo.db is damaged", "go back to the last good copy")]
+    [InlineData(1, 0, "Something went wrong with korvanaNovo.db", "try again")]
+    public void A_database_error_reads_as_one_plain_sentence(int code, int extended, string happened, string todo)
+    {
+        var error = new SqliteException($"SQLite Error {code}: 'its own words'.", code, extended == 0 ? code : extended);
+
+        var said = new SaveException(SaveFiles.SecondName, error).Message;
+
+        Assert.StartsWith(happened, said);
+        Assert.Contains(todo, said);
+        Assert.Contains(code is 11 or 26 ? "before changing it" : "nothing was lost", said);
+        Assert.DoesNotContain("SQLite", said);
+        Assert.Single(said.Split(". "));
+    }
+
+    [Theory]
+    [InlineData(28, "The disk that holds korvanaNovo.db is full")]
+    [InlineData(unchecked((int)0x80070070), "The disk that holds korvanaNovo.db is full")]
+    [InlineData(5, "The disk failed to read or write korvanaNovo.db")]
+    public void A_system_error_on_a_save_file_reads_as_one_plain_sentence(int code, string happened) =>
+        Assert.StartsWith(happened, new SaveException(SaveFiles.SecondName, new IOException("its own words", code)).Message);
 
     /// <summary>
     /// Makes SQLite itself open the main file read-only, as it does a file that this process may not write, while the second

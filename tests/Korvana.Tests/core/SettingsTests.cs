@@ -49,7 +49,7 @@ public sealed class SettingsTests : IDisposable
         game.Type("meuemail", "a@example.org");
         game.Go("mudarEmail");
 
-        game.Expect("jammed");
+        game.Expect("Something went wrong with korvanaOstrel.db");
         Assert.Equal(0, game.Game.Preferences.Get(AtualizarEmail.trocaemail));
     }
 

@@ -54,14 +54,61 @@ public sealed class TitleTests : IDisposable
     [Theory]
     [InlineData(SaveFiles.MainName)]
     [InlineData(SaveFiles.SecondName)]
-    public void A_damaged_save_is_named_and_left_alone_and_an_empty_one_is_replaced(string file)
+    public void A_damaged_save_goes_back_to_the_last_good_copy_of_both_files_and_is_kept_aside(string file)
     {
+        game.Arrange(saves =>
+        {
+            saves.Main.Set(AccountColumn.Conta_Ruvels, 1234);
+            saves.Second.Set(AccountColumn.Conta_Ruvels, 77);
+        }).Restart();
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 999));
         game.Saves.SairDoServer();
         File.WriteAllText(InData(file), "scribbles");
         game.Restart();
 
-        game.Expect($"ERRO: Could not use {InData(file)}");
+        game.Expect($"{file} cannot be read. Go back to the last good copy of your saves");
         Assert.False(game.Sight.CanPress("Logar"));
+        game.Press("UseGoodCopy");
+        game.Settle();
+
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal((1234, 77), (game.Saves.Main.LoadAccount(Accounts.Player).Ruvels, game.Saves.Second.LoadAccount(Accounts.Player).Ruvels));
+        var aside = Directory.GetFiles(game.DataFolder, "*.damaged-*");
+        Assert.Equal(2, aside.Length);
+        Assert.Equal("scribbles", File.ReadAllText(Assert.Single(aside, path => path.EndsWith(".db", StringComparison.Ordinal)
+            && Path.GetFileName(path).StartsWith(Path.GetFileNameWithoutExtension(file), StringComparison.Ordinal))));
+        game.Expect("Your saves are back as they were");
+    }
+
+    [Fact]
+    public void A_player_who_keeps_a_damaged_save_stays_at_the_title_and_is_offered_the_copy_again()
+    {
+        game.Saves.SairDoServer();
+        File.WriteAllText(InData(SaveFiles.MainName), "scribbles");
+        game.Restart();
+
+        game.Press("Fechar");
+        game.Expect($"ERRO: {SaveFiles.MainName} is damaged: start the game again to be offered its last good copy.");
+        Assert.False(game.Sight.CanPress("Logar"));
+        Assert.Equal("scribbles", File.ReadAllText(InData(SaveFiles.MainName)));
+
+        game.Restart();
+        Assert.True(game.Sight.CanPress("UseGoodCopy"));
+    }
+
+    [Theory]
+    [InlineData(SaveFiles.MainName)]
+    [InlineData(SaveFiles.SecondName)]
+    public void A_damaged_save_without_a_good_copy_is_named_and_left_alone_and_an_empty_one_is_replaced(string file)
+    {
+        game.Saves.SairDoServer();
+        File.WriteAllText(InData(file), "scribbles");
+        File.Delete(InData(GoodCopyName(SaveFiles.SecondName)));
+        game.Restart();
+
+        game.Expect($"ERRO: {file} is damaged and there is no good copy of it to go back to");
+        Assert.False(game.Sight.CanPress("Logar"));
+        Assert.False(game.Sight.CanPress("UseGoodCopy"));
         Assert.Equal("scribbles", File.ReadAllText(InData(file)));
 
         File.WriteAllText(InData(file), "");
@@ -109,6 +156,8 @@ public sealed class TitleTests : IDisposable
         Assert.Contains(folder, Assert.Throws<StartException>(() => DataFolder.OpenLog(folder)).Message);
         Assert.Equal("mine", File.ReadAllText(blocker));
     }
+
+    private static string GoodCopyName(string file) => Path.GetFileNameWithoutExtension(file) + ".last-good.db";
 
     private string InData(string file) => Path.Combine(game.DataFolder, file);
 }

@@ -123,6 +123,34 @@ public sealed class ReserveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Telas.Troca_Personagem, -2, "Your reserve is empty.", "EntrarLojaPremium", Telas.Premium)]
+    [InlineData(Telas.Troca_Personagem, 10, "bring more fighters.", "EntrarLojaPersonagemRuvels", Telas.Loja_002)]
+    [InlineData(Telas.Sacrificio, 4, "bring more fighters.", "EntrarLojaPremium", Telas.Premium)]
+    [InlineData(Telas.Troca_Personagem, 11, null, null, null)]
+    [InlineData(Telas.Sacrificio, 5, null, null, null)]
+    public void A_short_reserve_says_under_its_fighters_how_to_get_more(string screen, int added, string? words, string? way, string? leadsTo)
+    {
+        game.Arrange(saves =>
+        {
+            Enumerable.Range(0, Math.Max(0, added)).ToList().ForEach(n => saves.Main.ganhaPersonagem(100 + n, Giver));
+            if (added < 0)
+            {
+                saves.Main.Execute($"DELETE FROM Personagem_equipe");
+            }
+        });
+        game.Open(screen);
+        game.Press("chamarSelecao#1");
+
+        Assert.Equal(words is not null, game.Sight.Shows("Draws, the fighter shop and every new rank bring"));
+        if (words is not null)
+        {
+            game.Expect(words);
+            game.Go(way!);
+            Assert.Equal(leadsTo, game.Screen);
+        }
+    }
+
+    [Theory]
     [InlineData(Telas.Troca_Personagem, "debugar", 1200)]
     [InlineData(Telas.Sacrificio, "escolherPersonagem", 600)]
     public void Only_the_strongest_are_listed(string screen, string row, int listed)

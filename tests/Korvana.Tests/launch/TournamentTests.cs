@@ -62,7 +62,7 @@ public class TournamentTests
 
         game.Press("Rung 4");
         game.Press("Rank03");
-        game.Expect("You need 4 Tournament Ticket and have 3.");
+        game.Expect("You need 4 Tournament Tickets and have 3.");
         game.Press("OK");
         Assert.Equal(3, game.Saves.Main.carregarItens(TournamentRules.TournamentTicket));
 

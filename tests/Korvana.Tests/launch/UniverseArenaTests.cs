@@ -46,6 +46,7 @@ public class UniverseArenaTests
         Assert.Equal(reserve, Enumerable.Range(4401, 4).Select(account => game.Saves.Main.LoadSlot(1, account).Fighter.Code));
         Assert.Equal(reserve, run.InimigosUniversoMeu[6..]);
         game.Expect("Time: 00:60");
+        game.Expect("Stake 1: a win earns 3 points, 1,000 Ruvels, 5 TamSilver and 1 TamGold, and takes 1 second; a loss costs 2 points and 2 seconds.");
 
         var before = Fight(game, Last, flee: false);
         Assert.Equal(before with { Ruvels = before.Ruvels + 1000, TamSilver = before.TamSilver + 5, TamGold = before.TamGold + 1 }, game.Stored());

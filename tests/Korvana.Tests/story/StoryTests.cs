@@ -30,6 +30,18 @@ public class StoryTests
     }
 
     [Fact]
+    public void A_press_on_a_chapter_of_the_list_chooses_it_as_the_drop_down_does()
+    {
+        using var game = Story(points: 9);
+        game.Press("2 · Wilds of Earth");
+
+        Assert.Equal((2, 2), (((StoryView)game.Stage.ScreenView!).escolhas.Value, game.Session.verificaQtdePontos.capitulo));
+        game.Expect("Chapter 2 · Wilds of Earth");
+        game.Expect("Needs · 10 story points");
+        Assert.False(game.Sight.Shows("4 · Dalvise's Court"));
+    }
+
+    [Fact]
     public void A_story_fight_asks_for_the_chapters_points_and_pays_its_point_at_the_pick()
     {
         using var game = Story(points: 9);

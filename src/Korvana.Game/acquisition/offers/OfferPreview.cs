@@ -43,7 +43,7 @@ public sealed record OfferPreview(
             new(offer, [new Prospect(fighter, 1)], [.. Moves(fighter, file)], $"{fighter.Name} joins your reserve."),
         Boost boost => new(offer, [], boost.Gains, "For each fighter in slots 1 to 3."),
         ItemDraw draw =>
-            new(offer, [], [Reward.Gain("gift", "Of one item", draw.Amount)], $"One of {draw.Pool.Odds.Count()} items, by chance."),
+            new(offer, [], [Reward.Gain("gift", "Of one item", draw.Amount)], $"One of {Words.Count(draw.Pool.Odds.Count(), "item")}, by chance."),
         _ => new(offer, [], [], "Nobody is for hire here."),
     };
 
@@ -64,7 +64,7 @@ public sealed record OfferPreview(
             var name = best.Rarity == least.Rarity ? best.RarityName : $"{best.RarityName} or less";
             return new Reward(Paths.RarityLetter(best.Rarity), name, Percent(tile.Sum(entry => entry.Chance)));
         });
-        return new OfferPreview(offer, fighters, [.. odds, .. draw.Bonus], $"One of {fighters.Count} fighters, by chance.");
+        return new OfferPreview(offer, fighters, [.. odds, .. draw.Bonus], $"One of {Words.Count(fighters.Count, "fighter")}, by chance.");
     }
 
     private static IEnumerable<Reward> Moves(CatalogueFighter fighter, SaveFile file)

@@ -13,28 +13,17 @@ public sealed record Offer(string Operation, string Name, Prize Prize, params Go
     public IEnumerable<Goods> Needs => Price.Select(price =>
         Gate with { Amount = price.Amount } == price ? price with { Amount = Math.Max(price.Amount, Gate.Amount) } : price);
 
-    /// <summary>Says what is missing; null if nothing is.</summary>
-    public string? Shortage(SaveFile file) => Needs.Where(need => !file.Has(need)).ToList() is [_, ..] missing
-        ? "You need " + string.Join(", ", missing.Select(need => $"{need} (you have {file.Held(need):N0})")) + "."
+    /// <summary>Says what is missing, from what is <paramref name="held"/>; null if nothing is.</summary>
+    public string? Shortage(Func<Goods, int> held) => Needs.Where(need => need.Amount > 0 && held(need) < need.Amount).ToList() is [_, ..] missing
+        ? "You need " + string.Join(", ", missing.Select(need => $"{need} (you have {held(need):N0})")) + "."
         : null;
-
-    /// <summary>Pays and grants. It belongs in a transaction.</summary>
-    public Winnings Take(Granting at)
-    {
-        at.File.Require(Gate);
-        at.File.Pay(Price);
-        var won = Prize.Grant(at);
-        at.Note(Log.Charged, Price.FirstOrDefault().Amount);
-        at.Note(Log.Done);
-        return won;
-    }
 }
 
 /// <summary>The lines that an offer writes to the log, if any. The price follows <c>Charged</c>, the balance <c>Tested</c>.</summary>
 public sealed record OfferLog(string? Refused = null, string? Charged = null, string? Done = null, string? Tested = null);
 
-/// <summary>What a prize needs in order to be granted.</summary>
-public sealed record Granting(SaveFile File, Dice Dice, ILogger Log)
+/// <summary>What a prize needs in order to be decided.</summary>
+public sealed record Granting(Dice Dice, ILogger Log)
 {
     public void Note(string? line, object? value = null)
     {

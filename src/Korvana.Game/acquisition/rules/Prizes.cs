@@ -6,7 +6,8 @@ public abstract record Prize
     /// <summary>The achievement that it counts towards, and by how many steps.</summary>
     public virtual (Achievement Achievement, int Steps)? Progress => (Achievement.Collector, 10);
 
-    public abstract Winnings Grant(Granting at);
+    /// <summary>Decides, with the dice, what it gives this time. Nothing is stored until the controller stores the award.</summary>
+    public abstract Award Roll(Granting at);
 }
 
 public record FighterDraw(Pool Pool) : Prize
@@ -14,7 +15,7 @@ public record FighterDraw(Pool Pool) : Prize
     /// <summary>What comes with the fighter.</summary>
     public virtual Reward[] Bonus => [];
 
-    public override Winnings Grant(Granting at) => new(at.File.ganhaPersonagem(Pool.Draw(at, "Número Personagem: ")), Bonus);
+    public override Award Roll(Granting at) => new(new NewFighter(Pool.Draw(at, "Número Personagem: ")), Bonus);
 }
 
 public record VillainDraw(Pool Pool) : FighterDraw(Pool)
@@ -31,24 +32,17 @@ public sealed record LanternDraw(Pool Pool) : VillainDraw(Pool)
 
     public override Reward[] Bonus => [TirsenTickets, Reward.Gain("flag", "Mission points", MissionPoints)];
 
-    public override Winnings Grant(Granting at)
+    public override Award Roll(Granting at) => base.Roll(at) with
     {
-        var won = base.Grant(at);
-        ganhaTirsen(at.File);
-        return won;
-    }
-
-    private static void ganhaTirsen(SaveFile file)
-    {
-        file.Grant(TirsenTickets);
-        file.AdicionarItem(MissionPointsItem, MissionPoints, Accounts.GlobalStore);
-    }
+        Goods = [TirsenTickets],
+        StoreGoods = [Goods.Item(MissionPointsItem, MissionPoints)],
+    };
 }
 
 /// <summary>A fighter who is known beforehand.</summary>
 public record FixedFighter(int Code) : Prize
 {
-    public override Winnings Grant(Granting at) => new(at.File.ganhaPersonagem(Code));
+    public override Award Roll(Granting at) => new(new NewFighter(Code));
 }
 
 public sealed record ShopFighter(int Code) : FixedFighter(Code)
@@ -59,7 +53,7 @@ public sealed record ShopFighter(int Code) : FixedFighter(Code)
 /// <summary>A place in the shop whose row is missing from the save.</summary>
 public sealed record SoldOut : Prize
 {
-    public override Winnings Grant(Granting at) => throw new Refusal("Nobody is for hire here.");
+    public override Award Roll(Granting at) => throw new Refusal("Nobody is for hire here.");
 }
 
 /// <summary>A fighter with rolled stats in the billions in place of the catalogue's.</summary>
@@ -67,7 +61,7 @@ public sealed record EventFighter(int Code) : FixedFighter(Code)
 {
     private const long Billion = 1_000_000_000;
 
-    public override Winnings Grant(Granting at)
+    public override Award Roll(Granting at)
     {
         var each = at.Dice.Range(20, 30) * Billion;
         var stats = new Stats(each, each, each, Billion, each + each + each / 5);
@@ -76,9 +70,8 @@ public sealed record EventFighter(int Code) : FixedFighter(Code)
         at.Note("SOMANDO TOTAL: ", each);
         var skillPoints = at.Dice.Range(10, 100);
         at.Note("SOMANDO TOTAL SEMI:  ", each);
-        var fighter = at.File.ganhaPersonagem(Code, stats, skillPoints);
         at.Note("SOMANDO TOTAL FIINAL: ", each);
-        return new Winnings(fighter with { Stats = stats }, Reward.Gain("skill", "Skill points", skillPoints));
+        return new Award(new NewFighter(Code, stats, skillPoints), Reward.Gain("skill", "Skill points", skillPoints));
     }
 }
 
@@ -88,26 +81,9 @@ public sealed record Boost(int Points, int SkillPoints) : Prize
     public override (Achievement, int)? Progress => null;
 
     public Reward[] Gains =>
-        [new(Paths.Icon("points"), "Training points", $"+ {Points}"), new(Paths.Icon("skill"), "Skill points", $"+ {SkillPoints}")];
+        [Reward.Gain("points", "Training points", Points), Reward.Gain("skill", "Skill points", SkillPoints)];
 
-    public override Winnings Grant(Granting at)
-    {
-        ganhaAtributosPersonagem(at.File);
-        return new Winnings(null, Gains);
-    }
-
-    private void ganhaAtributosPersonagem(SaveFile file)
-    {
-        foreach (var slot in Slots.FirstLine)
-        {
-            var fighter = file.LoadSlot(slot).Fighter;
-            file.StoreSlot(slot, fighter with
-            {
-                Points = Capped.Long((decimal)fighter.Points + Points),
-                ExtraSkillPoints = Capped.Int((decimal)fighter.ExtraSkillPoints + SkillPoints),
-            });
-        }
-    }
+    public override Award Roll(Granting at) => new(null, Gains) { FirstLine = this };
 }
 
 /// <summary><paramref name="Amount"/> of one item of the pool, drawn <paramref name="Draws"/> times.</summary>
@@ -115,11 +91,10 @@ public record ItemDraw(Pool Pool, int Amount, int Draws = 1) : Prize
 {
     public override (Achievement, int)? Progress => null;
 
-    public override Winnings Grant(Granting at)
+    public override Award Roll(Granting at)
     {
-        var found = Enumerable.Range(0, Draws).Select(_ => Goods.Item(Pool.Draw(at, "Número Item: "), Amount)).ToList();
-        at.File.Grant(found);
-        return new Winnings(null, [.. found.Select(goods => (Reward)goods)]);
+        var found = Enumerable.Range(0, Draws).Select(_ => Goods.Item(Pool.Draw(at, "Número Item: "), Amount)).ToArray();
+        return new Award(null, [.. found.Select(goods => (Reward)goods)]) { Goods = found };
     }
 }
 
@@ -129,3 +104,21 @@ public sealed record RoadChest(Pool Pool) : ItemDraw(Pool, Amount: 1, Draws: Ite
 
     public override (Achievement, int)? Progress => (Achievement.SnakeRoad, 5 * Items);
 }
+
+/// <summary>What a prize gives this time, decided and not yet stored.</summary>
+/// <param name="Fighter">A fighter for the reserve.</param>
+/// <param name="Rewards">What is shown beside the fighter.</param>
+public sealed record Award(NewFighter? Fighter, params Reward[] Rewards)
+{
+    /// <summary>Currencies and items for the account.</summary>
+    public Goods[] Goods { get; init; } = [];
+
+    /// <summary>Items for the store that every account shares.</summary>
+    public Goods[] StoreGoods { get; init; } = [];
+
+    /// <summary>Training points and skill points for each fighter of the first line.</summary>
+    public Boost? FirstLine { get; init; }
+}
+
+/// <summary>A fighter of the catalogue, with <paramref name="Stats"/> and <paramref name="SkillPoints"/> in place of its own if given.</summary>
+public sealed record NewFighter(int Code, Stats? Stats = null, int? SkillPoints = null);

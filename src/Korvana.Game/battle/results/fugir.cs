@@ -17,7 +17,7 @@ public sealed class fugir(GameContext game) : BattleController(game)
 
     public void repetirTorre() => Repeat(TowerTicket);
 
-    /// <summary>Pays, and puts back what the next set-up does not; false if the price could not be paid.</summary>
+    /// <summary>Pays, and puts the enemy's HP back in the hand-over that the next set-up reads; false if the price could not be paid.</summary>
     public bool PayForRepeat(Goods price)
     {
         if (Game.Screens.Changing || !Game.Try(() => Saves.Main.Pay(price)))
@@ -25,7 +25,7 @@ public sealed class fugir(GameContext game) : BattleController(game)
             return false;
         }
 
-        (Enemy.HP, State.lumviraPoder) = (State._InimigoBackup_HP, 0);
+        Enemy.HP = State._InimigoBackup_HP;
         Log.LogInformation("Você Repetiu a luta");
         return true;
     }

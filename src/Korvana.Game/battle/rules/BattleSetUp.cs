@@ -7,16 +7,11 @@ public static class BattleSetUp
     private const int TimeTravelTrack = 5;
     private const int TournamentTrack = 6;
 
-    /// <summary>Clears what an earlier battle left, and takes the fighters and the first enemy from the hand-over.</summary>
+    /// <summary>Starts from a new battle state, and takes the fighters and the first enemy from the hand-over.</summary>
     public static void Begin(Session session)
     {
-        var (state, turn, handOver) = (session.Inicio_Batalha, session.Ataque_Normal, session.Dados_Batalha);
-        state.EndLeaderSkill();
-        (state.bonus, state.getMoney, state.getTamSilver, state.bonusAll) = (1, 1, 0, false);
-        (state.clone01, state.kiTransfer, state.carregaEspecial, state.qtdeBuff) = (false, 0, 0, 0);
-        (state.solarFlare, state._InimigoDiminuiStatus) = (0, 0);
-        (state.listaAtaque, state.qualPersonagemEstaLutando, state.qualInimigoEstaLutando) = (1, 1, 1);
-        (turn.absorberLigado, turn.hipnoseLigado, turn.somaKi, turn.clone02) = (false, false, 1, false);
+        session.NewFight();
+        var (state, handOver) = (session.Inicio_Batalha, session.Dados_Batalha);
         foreach (var slot in Slots.FirstLine)
         {
             state._persoPrincipal[slot] = new LiveFighter(session.Dados._perso[slot], handOver._perso[slot]);

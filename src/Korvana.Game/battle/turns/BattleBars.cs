@@ -37,11 +37,11 @@ public sealed class BattleBars(GameContext game, BattleView view) : BattleContro
         poderLutaCalcula();
     }
 
-    /// <summary>Works out the acting fighter's power afresh, and shows its face, name and power.</summary>
+    /// <summary>Works out the acting fighter's power afresh, and shows its face, name and power, grouped as the player's culture groups it.</summary>
     public void ShowActing()
     {
         Acting.PoderLuta = Acting.PowerAt(Acting.HP);
-        ShowActing(Numbers.Dotted(Acting.PoderLuta));
+        ShowActing(Numbers.Grouped(Acting.PoderLuta));
     }
 
     public void ShowActing(string power)

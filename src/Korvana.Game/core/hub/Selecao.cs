@@ -61,7 +61,7 @@ public sealed class Selecao(GameContext game, HubView view) : Controller(game)
         view.Banner.Show(State.EventDay, Dados._dadosRuvels);
         view.Menu.Story.Show(account);
         view.Menu.Map.Note = Planets.Of(account.HomePlanet).Name;
-        view.Menu.Team.Note.Text = $"{Slots.Count + State.qtdePersoReserva:N0} fighters";
+        view.Menu.Team.Note.Text = Words.Count(Slots.Count + State.qtdePersoReserva, "fighter");
         Log.LogInformation("BOSS COMO ESTA: {State}", account.BossState);
         view.btBossBattle.Visible = account.BossState is "0" or "LIVRE";
         view.btDesafio.Visible = Dados.contaBattle > WinsBeforeChallenge;

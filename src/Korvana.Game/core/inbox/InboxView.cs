@@ -19,7 +19,7 @@ public sealed class InboxView : HostedFrame
 
     public void Show(IReadOnlyList<Message> messages)
     {
-        summary.Text = messages.Count switch { 0 => "No letters yet", 1 => "1 letter", var count => $"{count:N0} letters" };
+        summary.Text = messages.Count == 0 ? "No letters yet" : Words.Count(messages.Count, "letter");
         textoRank.Content.Clear();
         textoRank.Content.AddRange(messages.Select(Letter));
         textoRank.Content.Add(

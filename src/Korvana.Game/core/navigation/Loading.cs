@@ -34,9 +34,16 @@ public sealed class Loading : Node
 
     public Label Tip { get; } = new(Theme.Body.Sized(18));
 
-    public void chamarLoading(ScreenLoad asyncOP, LoadingCover cover)
+    /// <summary>Covers the screen, or, where a curtain already covers it, goes on with its picture and tip.</summary>
+    /// <param name="asyncOP">The load to follow; null for a curtain ahead of one.</param>
+    public void chamarLoading(ScreenLoad? asyncOP, LoadingCover cover)
     {
         load = asyncOP;
+        if (Visible)
+        {
+            return;
+        }
+
         texturaFundos.Path = cover == LoadingCover.LOADING_02
             ? Paths.Backdrop("Torneio")
             : Paths.LoadingPicture(Random.Shared.Next(1, Pictures + 1));

@@ -61,6 +61,24 @@ public sealed class ScreenLoader : Controller
         }
     }
 
+    /// <summary>Shows the loading overlay at once, for a change that is still to come; <see cref="Lift"/> takes it away if none does.</summary>
+    public void Curtain()
+    {
+        if (!Changing && !overlay.Visible)
+        {
+            Cover(null, LoadingCover.LOADING);
+        }
+    }
+
+    /// <summary>Takes away a curtain whose change did not come.</summary>
+    public void Lift()
+    {
+        if (!Changing)
+        {
+            overlay.Hide();
+        }
+    }
+
     /// <summary>Opens a screen behind the loading overlay as soon as it is there.</summary>
     public void StartLoad(string cenaACarregar)
     {
@@ -70,9 +88,13 @@ public sealed class ScreenLoader : Controller
         }
     }
 
-    private void Cover(ScreenLoad asyncOP, LoadingCover cover)
+    private void Cover(ScreenLoad? asyncOP, LoadingCover cover)
     {
-        overlay.Tip.Text = Escolha_Dicas.Draw(Content, Game.Language);
+        if (!overlay.Visible)
+        {
+            overlay.Tip.Text = Escolha_Dicas.Draw(Content, Game.Language);
+        }
+
         overlay.chamarLoading(asyncOP, cover);
     }
 }

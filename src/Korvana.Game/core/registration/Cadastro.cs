@@ -30,24 +30,42 @@ public sealed class Cadastro(GameContext game, RegistrationPanel view) : Control
         if (!view.Busy)
         {
             (view.Busy, view.mensagem.Text) = (true, "");
+            if (view.Equipe.Text.Length > 0)
+            {
+                // The team is gathered behind the loading overlay from the press on, rather than behind a still panel.
+                Game.Screens.Curtain();
+            }
+
             After(FinishDelay, finaliza);
         }
     }
 
     private void finaliza()
     {
-        var _nomeEquipe = view.Equipe.Text;
-        if (_nomeEquipe.Length == 0)
+        try
         {
-            Refuse("Preencha todos os Campos");
+            var _nomeEquipe = view.Equipe.Text;
+            if (_nomeEquipe.Length == 0)
+            {
+                Refuse("Preencha todos os Campos");
+            }
+            else if (Game.Try(() => GravarHumano(_nomeEquipe), Refuse))
+            {
+                view.Say("Please Wait!");
+                Log.LogInformation("Conta Atualizada!");
+                Log.LogInformation("Mensagem Gravadas ");
+                carregarDados();
+                Game.Screens.StartLevel(Telas.Principal, LoadThreshold);
+            }
         }
-        else if (Game.Try(() => GravarHumano(_nomeEquipe), Refuse))
+        finally
         {
-            view.Say("Please Wait!");
-            Log.LogInformation("Conta Atualizada!");
-            Log.LogInformation("Mensagem Gravadas ");
-            carregarDados();
-            Game.Screens.StartLevel(Telas.Principal, LoadThreshold);
+            // A finish that ends short of the hub, refused or failed, gives the panel back.
+            if (!Game.Screens.Changing)
+            {
+                Game.Screens.Lift();
+                view.Busy = false;
+            }
         }
     }
 
@@ -81,6 +99,5 @@ public sealed class Cadastro(GameContext game, RegistrationPanel view) : Control
     {
         Play(Sounds.Failure);
         view.Say(reason, Theme.Warning);
-        view.Busy = false;
     }
 }

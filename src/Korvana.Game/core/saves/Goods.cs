@@ -13,7 +13,14 @@ public readonly record struct Goods(GoodsKind Kind, long Amount, int ItemCode = 
 {
     public static Goods Free => default;
 
-    public string Name => Kind == GoodsKind.Item ? ItemNames.GetValueOrDefault(ItemCode, "Keepsake") : Kind.ToString();
+    public string Name => Kind == GoodsKind.Item ? ItemNames.GetValueOrDefault(ItemCode).Name ?? "Keepsake" : Kind.ToString();
+
+    /// <summary>The name for any amount but one: "Tournament Tickets", "Energy", "Ruvels".</summary>
+    public string Plural => Kind != GoodsKind.Item ? Name
+        : ItemNames.GetValueOrDefault(ItemCode).Plural is { Length: > 0 } plural ? plural : Words.Plural(Name);
+
+    /// <summary>The name for an amount of one.</summary>
+    private string Singular => Kind == GoodsKind.Ruvels ? "Ruvel" : Name;
 
     public string Picture => Kind switch
     {
@@ -23,8 +30,8 @@ public readonly record struct Goods(GoodsKind Kind, long Amount, int ItemCode = 
         _ => Paths.Item(ItemCode),
     };
 
-    private static Dictionary<int, string> ItemNames => ContentFolder.Packaged.Once("catalogue/items.csv", () =>
-        ContentFolder.Packaged.Table("catalogue/items.csv").ToDictionary(row => row.Int("code"), row => row["name"]));
+    private static Dictionary<int, (string? Name, string Plural)> ItemNames => ContentFolder.Packaged.Once("catalogue/items.csv", () =>
+        ContentFolder.Packaged.Table("catalogue/items.csv").ToDictionary(row => row.Int("code"), row => ((string?)row["name"], row["plural"])));
 
     public static Goods Ruvels(long amount) => new(GoodsKind.Ruvels, amount);
 
@@ -34,5 +41,5 @@ public readonly record struct Goods(GoodsKind Kind, long Amount, int ItemCode = 
 
     public static Goods Item(int code, long amount = 1) => new(GoodsKind.Item, amount, code);
 
-    public override string ToString() => $"{Amount:N0} {Name}";
+    public override string ToString() => Words.Count(Amount, Singular, Plural);
 }

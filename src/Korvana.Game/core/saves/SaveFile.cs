@@ -73,7 +73,7 @@ public sealed class SaveFile(SaveFiles files, string schema, string name)
     {
         if (Execute(sql) == 0)
         {
-            throw new SaveException(name, "a row that the game needs is missing");
+            throw SaveException.MissingRow(name);
         }
     }
 
@@ -85,7 +85,7 @@ public sealed class SaveFile(SaveFiles files, string schema, string name)
     {
         try
         {
-            using var command = files.ConectarAoServer().CreateCommand();
+            using var command = files.Command();
             var holes = sql.GetArguments().Select((value, index) => value is SqlName part ? part.Text : Bind(command, $"@p{index}", value));
             command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, [.. holes]);
             return run(command);

@@ -18,8 +18,11 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
     private const int SecondsToWaitForLock = 1;
 
+    private readonly GoodCopy goodCopy = new(dataFolder, durable);
+
     private SqliteConnection? dbconn;
     private SqliteTransaction? transaction;
+    private bool goodCopyKept;
 
     public SaveFile Main => field ??= new SaveFile(this, "main", MainName);
 
@@ -48,7 +51,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
         try
         {
-            using (transaction = ConectarAoServer().BeginTransaction())
+            using (transaction = Connection.BeginTransaction())
             {
                 work();
                 transaction.Commit();
@@ -65,21 +68,70 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
         }
     }
 
-    public SqliteConnection ConectarAoServer()
+    /// <summary>Opens both files, if they are not open yet, and checks them. A <see cref="SaveException"/> says what is wrong.</summary>
+    public void ConectarAoServer() => _ = Connection;
+
+    /// <summary>A statement on the files, which only <see cref="SaveFile"/> makes, so that every write goes through its check.</summary>
+    internal SqliteCommand Command() => Connection.CreateCommand();
+
+    private SqliteConnection Connection
     {
-        if (dbconn is null)
+        get
         {
-            using var second = Open(SecondName);
-            var main = Open(MainName);
-            var pace = durable ? "FULL" : "OFF";
-            using var attach = new SqliteCommand(
-                $"ATTACH @path AS second; PRAGMA main.synchronous = {pace}; PRAGMA second.synchronous = {pace}", main);
-            attach.Parameters.AddWithValue("path", second.DataSource);
-            attach.ExecuteNonQuery();
-            dbconn = main;
+            if (dbconn is null)
+            {
+                using var second = Open(SecondName);
+                var main = Open(MainName);
+                var pace = durable ? "FULL" : "OFF";
+                using var attach = new SqliteCommand(
+                    $"ATTACH @path AS second; PRAGMA main.synchronous = {pace}; PRAGMA second.synchronous = {pace}", main);
+                attach.Parameters.AddWithValue("path", second.DataSource);
+                attach.ExecuteNonQuery();
+                dbconn = main;
+            }
+
+            return dbconn;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of both files as they are now, once a run, which the player can go back to should a file be found
+    /// damaged. Call it only once both were opened and checked.
+    /// </summary>
+    public void KeepGoodCopy()
+    {
+        if (goodCopyKept)
+        {
+            return;
         }
 
-        return dbconn;
+        try
+        {
+            goodCopy.Keep(Connection);
+            goodCopyKept = true;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new SaveException(GoodCopy.NameOf(MainName), error);
+        }
+    }
+
+    /// <summary>When the last good copy was kept, or null if there is no sound one.</summary>
+    public DateTime? GoodCopyTime() => goodCopy.Kept();
+
+    /// <summary>Closes the files and puts the last good copy in their place, keeping them aside.</summary>
+    /// <returns>The name that the main file is kept under.</returns>
+    public string RestoreGoodCopy()
+    {
+        SairDoServer();
+        try
+        {
+            return goodCopy.Restore();
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            throw new SaveException($"{MainName} or {SecondName}", error);
+        }
     }
 
     public void SairDoServer()

@@ -15,7 +15,7 @@ public sealed class RankView : ScreenFrame
             new Label(game.Session.Dados._nomeEquipe, Theme.Muted).Centred(),
             new Label(rank.Title, Theme.Title.Sized(36).In(Theme.Gold)).Centred(),
             new Meter(Theme.Gold) { Fill = rank.Fill(points) }.Sized(height: 16),
-            new Label($"{points:N0} rank points", Theme.Number).Centred(),
+            new Label(Words.Count(points, "rank point"), Theme.Number).Centred(),
             new Label(rank.Next is { } next ? $"{next.Least - points:N0} more to become {next.Title}" : "There is no higher rank.",
                 Theme.Note).Centred(),
         }.Panelled().Justified(Align.Centre).At(20, 400, 452, 216));

@@ -46,14 +46,17 @@ public sealed class Session
     /// <summary>The fight handed over: written by the launch (the loader, a map's tall grass); read and changed by the battle.</summary>
     public Dados_Batalha Dados_Batalha { get; } = new();
 
-    /// <summary>Written by the launch (rank cap, background, enemies alive) and then by the running battle; read by the battle.</summary>
-    public Inicio_Batalha Inicio_Batalha { get; } = new();
+    /// <summary>
+    /// Written by the launch (rank cap, background, enemies alive) and then by the running battle; read by the battle. Each
+    /// fight's set-up builds it anew (<see cref="NewFight"/>).
+    /// </summary>
+    public Inicio_Batalha Inicio_Batalha { get; private set; } = new();
 
     /// <summary>
-    /// Written and read by the battle's commands and turns, between turns. Not the battle's front, the controller
-    /// <see cref="Battle.Ataque_Normal"/>, which hands the commands what they need.
+    /// Written and read by the battle's commands and turns, between turns; new with each fight. Not the battle's front, the
+    /// controller <see cref="Battle.Ataque_Normal"/>, which hands the commands what they need.
     /// </summary>
-    public TurnState Ataque_Normal { get; } = new();
+    public TurnState Ataque_Normal { get; private set; } = new();
 
     /// <summary>
     /// The gains staged for the bookkeeping: written by the launch (the continue currency) and the battle's end; read by the
@@ -81,4 +84,7 @@ public sealed class Session
     /// read by the raid's launcher.
     /// </summary>
     public RaidState CarregarInfoRaid { get; } = new();
+
+    /// <summary>A fight starts with nothing of the one before: only what its launch has set goes on into it.</summary>
+    public void NewFight() => (Inicio_Batalha, Ataque_Normal) = (Inicio_Batalha.Next(), new TurnState());
 }

@@ -19,6 +19,7 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         Attach(new GooglePlayGame(Game, view));
         Attach(new Cadastro(Game, view.Cadastro));
         Attach(new Entrar(Game, view));
+        view.Damaged.Restore.Runs(UseGoodCopy);
         view.Msg.Show("Conectando ao Servidor...");
         try
         {
@@ -27,7 +28,7 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         catch (SaveException error)
         {
             Log.LogError(error, "The save files could not be opened");
-            view.Msg.Show("ERRO: " + error.Message);
+            Explain(error);
         }
     }
 
@@ -42,6 +43,7 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
     private void ConectarAoServer()
     {
         Saves.ConectarAoServer();
+        KeepGoodCopy();
         view.Msg.Show("Conectado");
         var olhaLa = Saves.Main.GlobalText(VersionRow).Body;
         Log.LogInformation("Id do Personagem: {Version}", olhaLa);
@@ -56,6 +58,57 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
 
         Log.LogWarning("FALHA VERSÃO!");
         view.Msg.Show("Versão do Jogo Antiga... \n Baixar a Versão Atualizada!");
+    }
+
+    /// <summary>The files opened and checked sound: this is the copy to go back to should one be found damaged later.</summary>
+    private void KeepGoodCopy()
+    {
+        try
+        {
+            Saves.KeepGoodCopy();
+        }
+        catch (SaveException error)
+        {
+            Log.LogWarning(error, "No good copy of the saves could be kept");
+        }
+    }
+
+    /// <summary>Says why the files cannot be used and, for a damaged one, offers the last good copy if there is one.</summary>
+    private void Explain(SaveException error)
+    {
+        if (error.Problem != SaveProblem.Damaged)
+        {
+            view.Msg.Show("ERRO: " + error.Message);
+        }
+        else if (Saves.GoodCopyTime() is { } kept)
+        {
+            view.Msg.Show($"ERRO: {error.FileName} is damaged: start the game again to be offered its last good copy.");
+            view.Damaged.Offer(error.FileName, kept);
+        }
+        else
+        {
+            view.Msg.Show($"ERRO: {error.FileName} is damaged and there is no good copy of it to go back to: "
+                + "move it out of the data folder and the game starts anew.");
+        }
+    }
+
+    private void UseGoodCopy()
+    {
+        view.Damaged.Hide();
+        try
+        {
+            var aside = Saves.RestoreGoodCopy();
+            Log.LogInformation("The damaged saves are kept as {Aside}", aside);
+            Game.Notify($"Your saves are back as they were; the damaged files are kept beside them, named like {aside}.");
+        }
+        catch (SaveException error)
+        {
+            Log.LogError(error, "The good copy could not be brought back");
+            view.Msg.Show("ERRO: " + error.Message);
+            return;
+        }
+
+        Game.Screens.Reload();
     }
 
     private void User()

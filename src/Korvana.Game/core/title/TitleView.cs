@@ -34,6 +34,7 @@ public sealed class TitleView : Node
         Add(ServiceButtons.At(20, 18, 300, 46));
         Add(Foot.Justified(Align.Centre).At(440, 668, 400, 40));
         Add(Cadastro);
+        Add(Damaged);
     }
 
     public FaceButton logar { get; } = new FaceButton(Theme.Gold) { Ringed = true }.Hidden();
@@ -49,6 +50,8 @@ public sealed class TitleView : Node
     public Row Foot { get; } = [];
 
     public RegistrationPanel Cadastro { get; } = [];
+
+    public DamagedSaveDialog Damaged { get; } = new();
 
     /// <summary>The game service's buttons, for a player who is signed in.</summary>
     public Row ServiceButtons { get; } = new Row().Hidden();

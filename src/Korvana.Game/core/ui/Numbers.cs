@@ -1,12 +1,20 @@
+using System.Globalization;
+
 namespace Korvana.Game.Core;
 
-/// <summary>How the game shortens a number that would not fit its box: 12.5K, 368K, 9.2Qi.</summary>
+/// <summary>
+/// How the game writes a number: whole and grouped as the player's culture groups it, and shortened only where it would not
+/// fit its box: 12.5K, 368K, 9.2Qi.
+/// </summary>
 public static class Numbers
 {
     private static readonly string[] Magnitudes = ["", "K", "M", "B", "T", "Qa", "Qi", "Sx", "Sp", "Oc"];
 
-    /// <summary>A fighting power, grouped with points.</summary>
-    public static string Dotted(decimal power) => $"{power:N0}".Replace(',', '.');
+    /// <summary>A whole number in full, rounded and grouped by the player's culture: 1,234,567 or 1.234.567.</summary>
+    public static string Grouped(decimal value) => value.ToString("N0", CultureInfo.CurrentCulture);
+
+    /// <summary>The battle's first reading of a fighting power, and the enemy's at every redraw: grouped, with points for commas.</summary>
+    public static string Dotted(decimal power) => Grouped(power).Replace(',', '.');
 
     /// <summary>In full with grouping below <paramref name="inFullBelow"/>, else about three digits and a magnitude.</summary>
     /// <remarks>Rounds up to whole numbers first, so that a sliver of HP reads as 1, never as 0; a negative number reads as 0.</remarks>
@@ -19,12 +27,13 @@ public static class Numbers
             inFullBelow = 0;
         }
 
-        return magnitude == 0 ? $"{rest:N0}" : Math.Round(rest, rest < 100 ? 1 : 0, MidpointRounding.ToZero).ToString("0.#") + Magnitudes[magnitude];
+        return magnitude == 0 ? Grouped(rest)
+            : Math.Round(rest, rest < 100 ? 1 : 0, MidpointRounding.ToZero).ToString("0.#", CultureInfo.CurrentCulture) + Magnitudes[magnitude];
     }
 
     /// <summary>In full if that stays readable in <paramref name="width"/> at <paramref name="smallest"/>, else short.</summary>
     public static string Fitting(decimal value, TextStyle style, float width, float smallest = 13, string format = "N0") =>
-        value.ToString(format) is var full && style.Sized(Math.Min(smallest, style.Size)).Measure(full) <= width ? full : Short(value, 0);
+        value.ToString(format, CultureInfo.CurrentCulture) is var full && style.Sized(Math.Min(smallest, style.Size)).Measure(full) <= width ? full : Short(value, 0);
 
     /// <summary>One number, or two as "least to most", by default short enough for a tile.</summary>
     /// <param name="inFullBelow">Where two numbers start to show short; one alone shows in full up to ten million at least.</param>

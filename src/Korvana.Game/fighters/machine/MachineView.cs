@@ -68,7 +68,7 @@ public sealed class MachineView : SlotScreen
         foreach (var (index, option) in options.Index())
         {
             var (levelsShort, canPay) = (option.Level - (long)trainee.Fighter.Level, affordable(option));
-            var locked = levelsShort > 0 ? $"{levelsShort:N0} short of" : canPay ? null : $"Too few {option.Price.Name}";
+            var locked = levelsShort > 0 ? $"{levelsShort:N0} short of" : canPay ? null : $"Too few {option.Price.Plural}";
             Cards[index].Show($"Level {option.Level:N0}", option.Price, canPay, locked);
             Cards[index].Chosen = option == chosen;
             TrainAt[index].Colour = locked is not null ? Theme.Panel : option == chosen ? Theme.Gold : Theme.Button;

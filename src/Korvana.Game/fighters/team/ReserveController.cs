@@ -7,14 +7,18 @@ public abstract class ReserveController(GameContext game, ReserveView view, int 
     private const string InTraining = "Personagem está Treinando na Sala do Tempo";
 
     private List<TeamMember> team = [];
-    private bool reserveIsEmpty;
 
     /// <summary>The chosen slot; 0 until there is one.</summary>
     protected int posicaoPerso { get; private set; }
 
     protected TeamMember Chosen => team.Single(member => member.Slot == posicaoPerso);
 
-    protected override void Load() => Inst();
+    protected override void Load()
+    {
+        view.Draws.Runs(Game.Entrar_Site.EntrarLojaPremium);
+        view.Shop.Runs(Game.Entrar_Site.EntrarLojaPersonagemRuvels);
+        Inst();
+    }
 
     /// <summary>Reads the team and the reserve afresh.</summary>
     protected virtual void Inst()
@@ -22,7 +26,6 @@ public abstract class ReserveController(GameContext game, ReserveView view, int 
         team = Personagens_Troca.Perso(Saves.Main, Session);
         view.ShowTeam(team, chamarSelecao);
         var everyone = Saves.Main.LoadReserve();
-        reserveIsEmpty = everyone.Count == 0;
         view.ShowReserve([.. everyone.Take(mostListed)], everyone.Count, Value);
         if (posicaoPerso > 0)
         {
@@ -51,9 +54,7 @@ public abstract class ReserveController(GameContext game, ReserveView view, int 
     private void chamarSelecao(int slot)
     {
         posicaoPerso = slot;
-        view.ShowChosen(Chosen, Chosen.Row.Training.Running ? InTraining
-            : reserveIsEmpty ? "Your reserve is empty. Draws, the fighter shop and every new rank bring fighters."
-            : null);
+        view.ShowChosen(Chosen, Chosen.Row.Training.Running ? InTraining : null);
         SlotChosen();
     }
 }

@@ -49,7 +49,7 @@ public sealed class ChallengeView : LaunchFrame
         Show("Nobody has come yet", ground.Waiting, wins, likely);
         balloon.Hide();
         Opponent.ShowUnknown(likely, "Somebody is watching");
-        Fight.Block($"{winsNeeded - wins} more {(winsNeeded - wins == 1 ? "win" : "wins")}");
+        Fight.Block($"{Numbers.Grouped(winsNeeded - wins)} more {Words.Noun(winsNeeded - wins, "win")}");
     }
 
     public void ShowChallenger(string line, FightPreview? preview)

@@ -25,7 +25,7 @@ public sealed class FightTerms : Row
             if (needed > 0)
             {
                 Add(new Image(Paths.Icon(open ? icon : "lock")).Sized(24, 24));
-                var text = $"{(brief ? "" : "Needs ")}{needed:N0} {name}";
+                var text = $"{(brief ? "" : "Needs ")}{Words.Count(needed, name, name)}";
                 Add(new Label(text, Theme.Number.Sized(15).In(open ? Theme.Paper : Theme.Warning)));
             }
         }

@@ -102,6 +102,6 @@ public sealed class RaidView : LaunchFrame
             Drops.Animate(.3, t => Drops.Zoom = .85f + .15f * t, Ease.Pop);
         }
 
-        balls.Text = qtdeCaptureBall == 1 ? "1 capture ball" : $"{qtdeCaptureBall:N0} capture balls";
+        balls.Text = Words.Count(qtdeCaptureBall, "capture ball");
     }
 }

@@ -110,7 +110,7 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
         var points = Arena.pontos;
         (Arena.pontos, Arena.tempo, Arena.desconto, Arena.Running) = (0, 0, 0, false);
         var rewards = prize.Where(goods => goods.Amount != 0).Select(goods => (Reward)goods);
-        view.ResultadoBattle.Show(won ? "Your universe wins!" : "Your universe is out", rewards, $"The run ends with {points:N0} points.");
+        view.ResultadoBattle.Show(won ? "Your universe wins!" : "Your universe is out", rewards, $"The run ends with {Words.Count(points, "point")}.");
         return true;
     }
 
@@ -155,7 +155,8 @@ public sealed class InimigosTorneio(GameContext game, UniverseArenaView view) : 
 
         var stake = Tournament.Of(Content).Arena.Stake(cell.Spot);
         view.ShowChosen(cell, preview,
-            $"Stake {stake}: a win earns {stake + 2} points and 1,000 Ruvels and takes {stake} seconds; a loss costs {stake + 1} points and {2 * stake} seconds.");
+            $"Stake {stake}: a win earns {Words.And([Words.Count(stake + 2, "point"), .. ArenaBoardRules.FightPrize.Reverse().Select(prize => $"{prize}")])}, "
+            + $"and takes {Words.Count(stake, "second")}; a loss costs {Words.Count(stake + 1, "point")} and {Words.Count(2 * stake, "second")}.");
         view.Fight.Runs(() => launcher.TorneioEspecial(cell.Universe, cell.Spot), nameof(launcher.TorneioEspecial));
         view.Fight.Block(Arena.Running ? null : "Enter from the tournament");
     }

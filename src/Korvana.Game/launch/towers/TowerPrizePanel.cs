@@ -27,6 +27,6 @@ public sealed class TowerPrizePanel : Dialog
             card.Runs(prize.Take, prize.Operation);
         }
 
-        Show(waiting > 1 ? $"Choose one prize for this win. {waiting - 1:N0} more wait after it." : "Choose one prize for this win.");
+        Show(waiting > 1 ? $"Choose one prize for this win. {Numbers.Grouped(waiting - 1)} more {(waiting == 2 ? "waits" : "wait")} after it." : "Choose one prize for this win.");
     }
 }

@@ -34,7 +34,7 @@ public sealed class atualizarStatusHistoria(GameContext game, StatusPanel view) 
             }
 
             (block.FighterName.Text, block.Power.Value, block.Portrait.Path) = (name, power, code > 0 ? Paths.Standing(code) : null);
-            (block.Resets.Text, block.Level.Fill) = ($"{Numbers.Short(resets, 1_000_000)} resets", fill);
+            (block.Resets.Text, block.Level.Fill) = ($"{Numbers.Short(resets, 1_000_000)} {Words.Noun(resets, "reset")}", fill);
             Log.LogInformation("LEVEL PERSO {Slot:00}: {Next}", slot, StatusRules.LevelsPerReset * resets + StatusRules.LevelsPerReset);
         }
     }

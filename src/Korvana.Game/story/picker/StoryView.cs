@@ -14,6 +14,7 @@ public sealed class StoryView : ScreenFrame
     private readonly Label chapterPlace = new(Theme.Muted);
     private readonly Label chapterGate = new Label(Theme.Number.Sized(15)).RightAligned();
     private readonly Grid episodeList = new(columns: 2, gap: 4, rowHeight: 20);
+    private readonly Grid chapterList = new(columns: 2, gap: 6, rowHeight: 30);
     private readonly Chapter[] chapters;
 
     public StoryView(GameContext game, string title)
@@ -54,7 +55,7 @@ public sealed class StoryView : ScreenFrame
         {
             new Row { ChapterTitle.Growing(), chapterGate.Sized(260) }.Sized(height: 30),
             chapterPlace.Sized(height: 20),
-            episodeList.Sized(height: 164),
+            new Node { episodeList, chapterList }.Sized(height: 164),
             Comic.Sized(height: 58),
         }.Panelled().At(Right, 152, Span, 318));
         Add(new Column(gap: 8, padding: 14)
@@ -113,6 +114,8 @@ public sealed class StoryView : ScreenFrame
         chapterGate.Text = chapter is null ? "" : least == 0 ? "Open to all" : $"{(open ? "Open" : "Needs")} · {least:N0} story points";
         chapterGate.Style = chapterGate.Style.In(open ? Theme.Jade : Theme.Warning);
         episodeList.Clear();
+        chapterList.Clear();
+        (episodeList.Visible, chapterList.Visible) = (chapter is not null, chapter is null);
         if (chapter is null)
         {
             ShowChapters(held);
@@ -129,19 +132,23 @@ public sealed class StoryView : ScreenFrame
         }
     }
 
-    /// <summary>Before a chapter is chosen: every chapter and the story points that open it.</summary>
+    /// <summary>Before a chapter is chosen: every chapter and the story points that open it, each chosen by a press as in the list.</summary>
     private void ShowChapters(int held)
     {
         for (var number = 1; number <= Math.Min(chapters.Length, StoryGates.Chapters.Count); number++)
         {
             var least = StoryGates.Chapters[number - 1];
             var open = held >= least;
-            episodeList.Add(new Row(gap: 6)
+            var chosen = number;
+            chapterList.Add(new ChapterRow
             {
-                new Image(Paths.Icon(open ? "story" : "lock")).Sized(18, 18),
-                new Label($"{number} · {chapters[number - 1].Title}", Theme.Note.In(Theme.Paper)).Growing(),
-                new Label(least == 0 ? "Open to all" : $"{least:N0} pts", Theme.Note.In(open ? Theme.Jade : Theme.Warning)).Sized(90),
-            });
+                new Row(gap: 6, padding: 6)
+                {
+                    new Image(Paths.Icon(open ? "story" : "lock")).Sized(18, 18),
+                    new Label($"{number} · {chapters[number - 1].Title}", Theme.Note.In(Theme.Paper)).Growing(),
+                    new Label(least == 0 ? "Open to all" : $"{least:N0} pts", Theme.Note.In(open ? Theme.Jade : Theme.Warning)).Sized(90),
+                },
+            }).Runs(() => escolhas.Choose(chosen));
         }
     }
 
@@ -162,6 +169,21 @@ public sealed class StoryView : ScreenFrame
         var card = saga000.Children.ElementAtOrDefault(index) as SagaCard ?? saga000.Add(new SagaCard());
         card.Show(index + 1, saga, enter);
     }
+}
+
+/// <summary>A line of the list of chapters, lit under the pointer and pressed in when pressed.</summary>
+public sealed class ChapterRow : Button
+{
+    public ChapterRow() => Sound = Sounds.Click;
+
+    protected override void Arrange()
+    {
+        Zoom = Pressed ? .97f : 1;
+        base.Arrange();
+    }
+
+    protected override void Draw(Painter painter) =>
+        painter.Draw(new WellSkin(Hovered ? Theme.Button : Theme.Night.Opacity(.35f), 8), Area);
 }
 
 /// <summary>A saga's entry: its number and name once reached; a padlock and the points it needs before.</summary>

@@ -12,8 +12,8 @@ public sealed class LessonPanel : GainsPanel
             $"Fighting power becomes {Numbers.Range(least.Gains.Power, most.Gains.Power, RemarkInFullBelow)}",
             of => "+" + Numbers.Range(of(least.Gains), of(most.Gains)),
             fighter.Points <= 0 ? $"{fighter.Name} has no training points yet: win fights to earn them."
-                : spendsPoints ? $"Turns all {fighter.Points:N0} training points into stats."
-                : $"Trains with all {fighter.Points:N0} training points and keeps them.");
+                : spendsPoints ? $"Turns all {Words.Count(fighter.Points, "training point")} into stats."
+                : $"Trains with all {Words.Count(fighter.Points, "training point")} and keeps them.");
     }
 
     public void ShowDone(Converted converted, string note)

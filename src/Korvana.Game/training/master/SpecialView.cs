@@ -73,7 +73,7 @@ public sealed class SpecialCard : Row
     /// <param name="held">How many of its item the player has.</param>
     public void Show(int held, Func<Goods, bool> affordable, string? refusal)
     {
-        count.Text = Training.Label is null ? $"You have {held:N0} {Training.Items.Name}" : Training.Count(held);
+        count.Text = Training.Label is null ? $"You have {Training.Items with { Amount = held }}" : Training.Count(held);
         price.Clear();
         foreach (var goods in Training.Price)
         {

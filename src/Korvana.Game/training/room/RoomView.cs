@@ -166,7 +166,7 @@ public sealed class RoomResult : GainsPanel
             Theme.Gold,
             $"Fighting power {gains.Gains.Power:N0}",
             of => Gained(of(gains.Gains)),
-            $"Also {points:N0} training points, {levels:N0} levels and {gains.SkillPoints:N0} skill points.");
+            $"Also {Words.And([Words.Count(points, "training point"), Words.Count(levels, "level"), Words.Count(gains.SkillPoints, "skill point")])}.");
         Animate(.3, t => Zoom = .9f + .1f * t, Ease.Pop);
     }
 }

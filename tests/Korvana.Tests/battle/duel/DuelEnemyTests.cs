@@ -14,7 +14,7 @@ public sealed class DuelEnemyTests : IDisposable
     [Fact]
     public void ALineAddsEachEnemysDropsAndAMissingOneLeavesTheLastOneStandingAgain()
     {
-        var row = game.Saves.Main.LoadEnemy(2);
+        var row = game.Saves.Second.LoadEnemy(2);
         var next = Next(2, DuelKind.Magic);
         var points = row.TrainingPoints;
         Assert.Equal((1000 + points + points / 5 - points / 2, 100 + row.Ruvels), (next.DropPontosTreino, next.DropRuvels));
@@ -50,7 +50,7 @@ public sealed class DuelEnemyTests : IDisposable
         game.Dice.Script(2);
         var next = Next(2, DuelKind.Magic);
         Assert.Equal((1400m, 140m, 6000m, 50L), (next.Ataque, next.Defesa, next.HP, next.DropPontosTreino));
-        Assert.Equal(2 + game.Saves.Main.LoadEnemy(2).Levels, next.DropLevel);
+        Assert.Equal(2 + game.Saves.Second.LoadEnemy(2).Levels, next.DropLevel);
     }
 
     private EnemyBlock Next(int code, DuelKind kind)
@@ -58,6 +58,6 @@ public sealed class DuelEnemyTests : IDisposable
         Session.Dados_Batalha._Inimigo = new EnemyBlock { Nome = "Before", DropPontosTreino = 1000, DropRuvels = 100 }.WithStats(300, 100, 500, 0);
         (Session.Inicio_Batalha._InimigoBackup_HP, Session.Inicio_Batalha._InimigoBackup_Ataque) = (1000, 300);
         Session.Mode.aumentaForca = 1;
-        return DuelEnemies.TrocaInimigo(Session, game.Saves.Main.FindNextEnemy(code), kind, game.Dice);
+        return DuelEnemies.TrocaInimigo(Session, game.Saves.Second.FindNextEnemy(code), kind, game.Dice);
     }
 }

@@ -29,12 +29,15 @@ public sealed class DuelTurnTests : IDisposable
     }
 
     [Fact]
-    public void TheNextEnemyOfTheLineEntersWithoutStrikingFirst()
+    public void TheNextEnemyOfTheLineEntersFromTheSecondFileWithoutStrikingFirst()
     {
+        var second = game.Saves.Second;
+        game.Saves.Transact(() => second.Execute($"UPDATE {second["Inimigos"]} SET Inim_HP = Inim_HP + 4321 WHERE Inim_Cod = 2"));
         game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1, 1, 2);
         var hp = Fighter.HP;
         game.Turn(Skill);
-        var row = game.Saves.Main.LoadEnemy(2);
+        var row = second.LoadEnemy(2);
+        Assert.NotEqual(game.Saves.Main.LoadEnemy(2).Hp, row.Hp);
         Assert.Equal((2, 2, row.Hp, row.Hp), (State.qualInimigoEstaLutando, Enemy.Cod, Enemy.HP, State._InimigoBackup_HP));
         Assert.Equal(hp, Fighter.HP);
 
@@ -194,6 +197,26 @@ public sealed class DuelTurnTests : IDisposable
         Assert.True(game.BattleView().Results.Victory.Visible);
         Assert.Equal((BattleMode.None, true), (game.Session.Mode.tipoResultadoBattle, game.Session.Mode.ganhouBattleInfinity));
         Assert.Equal(paysMission, game.Saves.Main.carregarItens(mission) > before);
+    }
+
+    [Fact]
+    public void TheEnergyBallsChargesEndWithTheirDuel()
+    {
+        game.StartBattle();
+        Fighter.Skills[1] = new Skill(572, "Energy Ball", "", 0, 0);
+        game.Turn(Skill);
+        Assert.Equal(1, State.lumviraPoder);
+        (Fighter.Skills[1], Enemy.HP) = (new Skill(101, "Kite Palm", "", 40, 0), 1);
+        game.Turn(Skill);
+        Assert.True(game.BattleView().Results.Victory.Visible);
+
+        game.Go("voltarMapa");
+        game.StartBattle(Strong);
+        var move = Fighter.Specials[1] = new Skill(107, "Morning Kite", "", 50, 0);
+        (State.carregaEspecial, Fighter.KI) = (Inicio_Batalha.FullGauge, 200);
+        var (hp, blow) = (Enemy.HP, DuelRules.SpecialBlow(Fighter, move, Enemy, game.Session.Talents.meuLvlCRITICO, lumvira: 0));
+        game.Press(Special);
+        Assert.Equal((0, hp - blow), (State.lumviraPoder, Enemy.HP));
     }
 
     [Fact]

@@ -24,6 +24,23 @@ public sealed class NumbersTests
     public void A_fighting_power_is_grouped_with_points() => Assert.Equal("1.234.567", Numbers.Dotted(1_234_567));
 
     [Theory]
+    [InlineData("commas", "1,234,568", "1.2M", "1,234,568 to 9,876,543", "+1,234,567", "1.234.568")]
+    [InlineData("points", "1.234.568", "1,2M", "1.234.568 to 9.876.543", "+1.234.567", "1.234.568")]
+    [InlineData("spaces", "1\u202f234\u202f568", "1,2M", "1\u202f234\u202f568 to 9\u202f876\u202f543", "+1\u202f234\u202f567", "1\u202f234\u202f568")]
+    public void Every_number_is_grouped_as_the_players_culture_groups_it(
+        string culture, string grouped, string shortened, string range, string reward, string dotted)
+    {
+        using var _ = Cultures.Named(culture);
+        Assert.Equal(
+            [Unescaped(grouped), shortened, Unescaped(range), Unescaped(reward), Unescaped(dotted)],
+            [Numbers.Grouped(1_234_567.5m), Numbers.Short(1_234_567, 1000), Numbers.Range(1_234_567.5m, 9_876_543, 1e9m),
+                Reward.Gain("hp", "HP", 1_234_567).Amount, Numbers.Dotted(1_234_567.5m)]);
+        Assert.Equal(Unescaped(grouped), Numbers.Fitting(1_234_567.5m, Theme.Number, 400));
+    }
+
+    private static string Unescaped(string text) => System.Text.RegularExpressions.Regex.Unescape(text);
+
+    [Theory]
     [InlineData("1,036,800", 1_036_800, 1_036_800)]
     [InlineData("12.3M", 12_345_678, 12_345_678)]
     [InlineData("10,000 to 20,000", 10_000, 20_000)]

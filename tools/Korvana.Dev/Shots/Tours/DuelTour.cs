@@ -9,12 +9,12 @@ public sealed class DuelTour : ITour
 
     public void Walk(Driver game, Action<string> shoot)
     {
-        var state = game.Session.Inicio_Batalha;
         game.Launch(new Fight { codInimigo = [153, 154], nomeFundoBatalha = "Batalha_011" }, session =>
         {
             var enemy = session.Dados_Batalha._Inimigo;
             session.Dados_Batalha._Inimigo = enemy with { HP = enemy.HP * 40 };
         });
+        var state = game.Session.Inicio_Batalha;
         Shoot(1, "Duel_Start");
         game.Press("abrirAjuda");
         Shoot(.3, "Duel_Help");

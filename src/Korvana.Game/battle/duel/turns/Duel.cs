@@ -54,7 +54,7 @@ public sealed class Duel : BattleFront
         {
             After(.5, Answer.iniciarAtaqueInimigo);
         }
-        else if (NextEnemy(code => DuelEnemies.TrocaInimigo(Session, Saves.Main.FindNextEnemy(code), Kind, Dice)))
+        else if (NextEnemy(code => DuelEnemies.TrocaInimigo(Session, Saves.Second.FindNextEnemy(code), Kind, Dice)))
         {
             Log.LogInformation("Nova Vida Inimigo: {Hp}", Enemy.HP);
             Bars.DrawAll();

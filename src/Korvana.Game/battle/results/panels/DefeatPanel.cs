@@ -33,7 +33,7 @@ public sealed class DefeatPanel : Node
 
     public void ShowLoss(long ruvels, EntryGains entry)
     {
-        qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost" }]);
+        qtdeRuvelsPerdeu.Show([Vitoria.Shown(Goods.Ruvels(-ruvels)) with { Name = "Ruvels lost", Loss = true }]);
         var gains = Vitoria.Progress(entry).ToList();
         progress.Show(gains);
         progress.Visible = gains.Count > 0;

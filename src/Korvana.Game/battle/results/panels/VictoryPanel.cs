@@ -45,7 +45,7 @@ public sealed class VictoryPanel : Node
     /// <summary>Shows a continue button with its price.</summary>
     public static void Offer(GameButton button, Goods price)
     {
-        (button.Picture, button.Note) = (price.Picture, price.Amount > 0 ? $"for {price.Amount} {price.Name}" : "for free");
+        (button.Picture, button.Note) = (price.Picture, price.Amount > 0 ? $"for {price}" : "for free");
         button.Show();
     }
 

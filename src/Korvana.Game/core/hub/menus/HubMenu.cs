@@ -123,8 +123,7 @@ public sealed class HubMenu : Box
             points.Text = account.StoryPoints switch
             {
                 <= 0 => "The tale begins here",
-                1 => "1 story point",
-                var many => $"{many:N0} story points",
+                var some => Words.Count(some, "story point"),
             };
             count.Text = $"{seen} / {Chapters}";
             chapters.Set(seen, Chapters);

@@ -1,6 +1,9 @@
 namespace Korvana.Game.Core;
 
-/// <summary>The state of the running fight, and the four values that its launch sets.</summary>
+/// <summary>
+/// The state of the running fight, built new as each fight is set up (<see cref="Next"/>), and the four values that its
+/// launch sets before.
+/// </summary>
 public sealed class Inicio_Batalha
 {
     public const int FullGauge = 10;
@@ -94,6 +97,16 @@ public sealed class Inicio_Batalha
     public bool timeSkip { get; set; }
 
     public bool Blinded => solarFlare > 5;
+
+    /// <summary>The state that the next fight starts from: new, but for what its launch has set and the duels since the pause.</summary>
+    public Inicio_Batalha Next() => new()
+    {
+        autorizaContinue = autorizaContinue,
+        _imagemFundoBatalha = _imagemFundoBatalha,
+        _pontosChecaRank = _pontosChecaRank,
+        qtdeInimigosVivos = qtdeInimigosVivos,
+        _contaVerifica = _contaVerifica,
+    };
 
     /// <summary>A gauge that is past full takes no more.</summary>
     public void ChargeGauge(int steps) => carregaEspecial += carregaEspecial <= FullGauge ? steps : 0;

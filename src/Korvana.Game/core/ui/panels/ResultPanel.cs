@@ -1,7 +1,8 @@
 namespace Korvana.Game.Core;
 
-/// <summary>Something gained, as the player sees it.</summary>
-public readonly record struct Reward(string Picture, string Name, string Amount)
+/// <summary>Something gained, or with <paramref name="Loss"/> lost, as the player sees it.</summary>
+/// <param name="Loss">Shown in the colour of a loss, whatever the amount: a loss of 0 too.</param>
+public readonly record struct Reward(string Picture, string Name, string Amount, bool Loss = false)
 {
     /// <summary>Past a trillion an amount shows short, so that it stays readable on its tile.</summary>
     private const decimal InFullBelow = 1e12m;
@@ -27,7 +28,7 @@ public sealed class RewardGrid(int columns = 2) : Grid(columns, gap: 10, rowHeig
         Clear();
         foreach (var (index, reward) in rewards.Index())
         {
-            var amount = new Label(reward.Amount, Theme.Heading.In(reward.Amount.StartsWith('-') ? Theme.Warning : Theme.Jade));
+            var amount = new Label(reward.Amount, Theme.Heading.In(reward.Loss || reward.Amount.StartsWith('-') ? Theme.Warning : Theme.Jade));
             var tile = Add(new Row(gap: 10, padding: 8)
             {
                 new Image(reward.Picture).Sized(48),
