@@ -66,11 +66,6 @@ public sealed class GameContext : IDisposable
     /// </summary>
     public bool Try(Action work, Action<string>? failed = null)
     {
-        if (Saves.InTransaction)
-        {
-            throw new InvalidOperationException("An action cannot start inside another one.");
-        }
-
         try
         {
             Saves.Transact(work);

@@ -36,6 +36,23 @@ public sealed class EnemyAnswerTests : IDisposable
         Assert.Equal(920, Leader.HP);
     }
 
+    /// <summary>
+    /// In a duel the trance meets only the answer to the skill command: the guard's answer lands in full and leaves both on;
+    /// a normal attack after the skill passes the hypnosis by, and the absorber ends with the turn.
+    /// </summary>
+    [Theory]
+    [InlineData("Defend", new[] { 2, 0 }, true)]
+    [InlineData("Skill", new[] { 1, 0 }, false)]
+    public void ADuelsTranceMeetsOnlyTheAnswerToTheSkill(string command, int[] answer, bool absorberAfter)
+    {
+        Start(duel: true);
+        var turn = game.Session.Ataque_Normal;
+        (turn.hipnoseLigado, turn.absorberLigado) = (true, true);
+        game.Dice.Script(answer);
+        game.Turn(command);
+        Assert.Equal((true, true, absorberAfter), (Leader.HP < 1000, turn.hipnoseLigado, turn.absorberLigado));
+    }
+
     /// <summary>A blow of millions: the team battle's leader is spared from every move, a duel's fighter only from the special; the last stand is spent, or ends with the fighter.</summary>
     [Theory]
     [InlineData(false, "escolheDefesaPerso", new[] { 0, 0, 0 }, true)]

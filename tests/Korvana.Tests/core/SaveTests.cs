@@ -63,6 +63,18 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_transaction_started_inside_another_is_refused_and_neither_is_stored()
+    {
+        Assert.Throws<InvalidOperationException>(() => game.Saves.Transact(() =>
+        {
+            Main.Pay(Goods.Ruvels(10));
+            game.Saves.Transact(() => Second.Pay(Goods.Ruvels(50)));
+        }));
+
+        Assert.Equal((100, 700), (Main.LoadAccount().Ruvels, Second.LoadAccount().Ruvels));
+    }
+
+    [Fact]
     public void The_files_never_sync_and_the_shown_balance_follows_the_screens_file()
     {
         game.Game.atualizarDinheiro(Second);

@@ -40,13 +40,15 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     /// <summary>The file of a slot's own screens: the second line has its rows and its purse in the second file.</summary>
     public SaveFile OfSlot(int slot) => Slots.IsSecondLine(slot) ? Second : Main;
 
-    /// <summary>Runs all of <paramref name="work"/> or, if it throws, none of it. Inside another transaction it joins that one.</summary>
+    /// <summary>
+    /// Runs all of <paramref name="work"/> or, if it throws, none of it. It cannot start inside another transaction: joined
+    /// to it, its failure would undo none of its own writes, and the outer one would store half of what it meant to.
+    /// </summary>
     public void Transact(Action work)
     {
         if (InTransaction)
         {
-            work();
-            return;
+            throw new InvalidOperationException("An action cannot start inside another one.");
         }
 
         try

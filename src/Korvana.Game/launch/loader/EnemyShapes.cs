@@ -7,10 +7,9 @@ internal static class EnemyShapes
 
     private const int TutorialPortrait = 587;
 
-    /// <summary>The towers' last guardian, whose training points are great.</summary>
+    /// <summary>The towers' last guardian and the last timeline's, whose training points are great.</summary>
     private const int TowerSummit = 233;
     private const int LastTimeline = 255;
-    private const long LastTimelinePoints = 3_000_000_000;
 
     public static EnemyBlock Challenger(EnemyBlock enemy, Matchup _) => enemy.Dropping(BossItem).Doubled(enemy.DropPontosTreino);
 
@@ -22,8 +21,7 @@ internal static class EnemyShapes
     public static EnemyBlock MultiEnemy(EnemyBlock enemy, Matchup match) =>
         enemy with { DropPontosTreino = match.Special.GreatPoints.GetValueOrDefault(enemy.Cod, enemy.DropPontosTreino) };
 
-    public static EnemyBlock TimeTravel(EnemyBlock enemy, Matchup _) =>
-        enemy.Doubled(enemy.Cod == LastTimeline ? LastTimelinePoints : enemy.DropPontosTreino);
+    public static EnemyBlock TimeTravel(EnemyBlock enemy, Matchup match) => enemy.Doubled(match.GreatPointsOf(enemy, LastTimeline));
 
     /// <summary>Its moves keep their look but strike with the powers of its catalogue fighter. The towers pay double.</summary>
     public static EnemyBlock Tournament(EnemyBlock enemy, Matchup match)
@@ -37,11 +35,14 @@ internal static class EnemyShapes
             };
         }
 
-        var points = enemy.Cod == TowerSummit
-            ? match.Special.GreatPoints.GetValueOrDefault(TowerSummit, enemy.DropPontosTreino)
-            : enemy.DropPontosTreino;
-        return match.Order.tipoMoeda is ContinueCurrency.TirsenTicket or ContinueCurrency.TowerTicket ? enemy.Doubled(points) : enemy;
+        return match.Order.tipoMoeda is ContinueCurrency.TirsenTicket or ContinueCurrency.TowerTicket
+            ? enemy.Doubled(match.GreatPointsOf(enemy, TowerSummit))
+            : enemy;
     }
+
+    /// <summary>The great training points of the one enemy that pays them in this kind of fight; any other pays its row's.</summary>
+    private static long GreatPointsOf(this Matchup match, EnemyBlock enemy, int only) =>
+        enemy.Cod == only ? match.Special.GreatPoints.GetValueOrDefault(only, enemy.DropPontosTreino) : enemy.DropPontosTreino;
 
     private static EnemyBlock Doubled(this EnemyBlock enemy, long points) => enemy with { DropPontosTreino = 2 * points };
 

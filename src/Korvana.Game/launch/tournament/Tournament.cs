@@ -62,9 +62,6 @@ public sealed record Tournament
 
     public int[] torneioOneToOne(Dice dice) =>
         [.. OneToOneRanges.Select(range => dice.Range(range.FirstOrDefault(), range.LastOrDefault() + 1))];
-
-    /// <summary>Null where the story rank is past the cup's last prize.</summary>
-    public Goods[]? CupPrize(int storyRank) => storyRank >= 0 && storyRank < CupPrizes.Length ? CupPrizes[storyRank].Goods : null;
 }
 
 /// <summary>A prize in the three currencies, as a designer writes it down.</summary>

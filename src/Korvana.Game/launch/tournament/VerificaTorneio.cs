@@ -45,7 +45,7 @@ public sealed class VerificaTorneio(GameContext game, TournamentView view) : Con
     {
         if (Game.Try(() =>
         {
-            Saves.Main.Grant(Tables.CupPrize(0) ?? []);
+            Saves.Main.Grant(TournamentPrizes.Promised(Tables, BattleMode.CupWon, 0)?.Purse.Goods ?? []);
             Saves.Main.Set(AccountColumn.Conta_QtdeVitoria, TestRank);
         }))
         {
