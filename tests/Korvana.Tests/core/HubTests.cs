@@ -155,7 +155,9 @@ public sealed class HubTests : IDisposable
 
     [Theory]
     [InlineData(-5, "Novice Fighter", 0)]
-    [InlineData(10, "Novice Fighter", 0)]
+    [InlineData(0, "Novice Fighter", 0)]
+    [InlineData(1, "Novice Fighter", .1)]
+    [InlineData(10, "Novice Fighter", 1)]
     [InlineData(11, "Insect Fighter", .05)]
     [InlineData(8_999, "Galactic Fighter", 1)]
     [InlineData(9_000, "Star Fighter", 1 / 11_001.0)]

@@ -126,7 +126,7 @@ public sealed class MachineTests
         game.Expect("Transforms into Kite Tavin in battle");
         game.Expect("For the fight, at 50 resets and a full gauge");
         game.Expect("Becomes Kite Tavin for good");
-        game.Expect("On the gravity machine at 80 to 100 resets, 20 in slots 4 to 6");
+        game.Expect("On the gravity machine: 80 to 100 resets in slots 1 to 3, 20 in 4 to 6");
     }
 
     [Theory]

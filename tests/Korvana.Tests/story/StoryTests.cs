@@ -82,6 +82,7 @@ public class StoryTests
         game.Press("verificaHistoria");
 
         game.Expect("Você ganhou 61 Pontos Treino");
+        game.Expect("+1 story point · +1 stamina");
         Assert.Equal(slots.Select(points => points + 61), Points(game));
         Assert.Equal((101, before.Stamina + 1), (game.Stored().StoryPoints, game.Stored().Stamina));
 
@@ -89,6 +90,7 @@ public class StoryTests
         game.Dice.Script(quiet);
         game.Press("verificaTreino");
         game.Expect("Você ganhou 0 Pontos Treino");
+        Assert.False(game.Sight.Shows("story point ·"), "a training episode adds no story point");
         Assert.Equal(slots.Select(points => points + 61), Points(game));
         Assert.Equal(101, game.Stored().StoryPoints);
 

@@ -10,10 +10,11 @@ public sealed record Rank(int Number, int Least, string Title)
 
     /// <summary>
     /// From 0 to 1: a rank's bar gains a step for each of its points and is full at its last one, the point before the next
-    /// rank. The first rank's bar stays empty and the top one's full.
+    /// rank. The first rank's bar is empty at 0 points, so that each of its points shows; the top one's is full.
     /// </summary>
     public float Fill(int points) =>
-        Next is not { } next ? 1 : Number == 0 ? 0 : Math.Clamp((points - (Least - 1f)) / (next.Least - Least), 0, 1);
+        Next is not { } next ? 1
+        : Math.Clamp(Number == 0 ? points / (next.Least - 1f) : (points - (Least - 1f)) / (next.Least - Least), 0, 1);
 }
 
 /// <summary>The account's ranks, by rank points.</summary>

@@ -35,6 +35,7 @@ public sealed class StoryView : ScreenFrame
             }.Sized(height: 252),
             nomeEpisodioExibido.Sized(height: 30),
             lbResposta.Sized(height: 24),
+            Progress.Sized(height: 20),
             abaixar.Growing(),
         }.Panelled().At(20, Top, 470, 604));
         abaixar.AddRange([
@@ -91,6 +92,9 @@ public sealed class StoryView : ScreenFrame
     public Label nomeEpisodioExibido2 { get; } = new Label(Theme.Name.In(Theme.Gold)).Centred();
 
     public Label lbResposta { get; } = new(Theme.Body.In(Theme.Jade));
+
+    /// <summary>What a story episode without a fight added to the story points and the stamina; a fight's end lists its own.</summary>
+    public Label Progress { get; } = new(Theme.Note.In(Theme.Jade));
 
     public Label ChapterTitle { get; } = new(Theme.Heading.Sized(22));
 

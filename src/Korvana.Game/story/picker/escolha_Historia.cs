@@ -79,6 +79,7 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
         else
         {
             atualizaSemLuta(pay);
+            view.Progress.Text = $"+{Words.Count(1, "story point")} · +{stamina} stamina";
             points.atualizarDinheiro();
         }
     }
@@ -118,7 +119,7 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
 
     private void Open(Episode drawn, bool fight)
     {
-        view.lbResposta.Text = "";
+        (view.lbResposta.Text, view.Progress.Text) = ("", "");
         view.ShowEpisode(drawn, fight);
         view.botaoTreino.Block("Wait for the episode");
         Play(fight ? Sounds.Encounter : Sounds.Page);

@@ -77,7 +77,7 @@ public sealed class FighterReveal : Modal
         new("transform", $"Transforms into {next.Name} in battle", $"For the fight, at {Transformations.InBattle} resets and a full gauge"),
         new(
             "transform", $"Becomes {next.Name} for good",
-            $"On the gravity machine at {Transformations.FirstLineMachineWords}, {Transformations.OnSecondLineMachine(fighter):N0} in slots 4 to 6"),
+            $"On the gravity machine: {Transformations.FirstLineMachineWords} in slots 1 to 3, {Transformations.OnSecondLineMachine(fighter):N0} in 4 to 6"),
     ];
 
     private void Anticipate()
