@@ -67,7 +67,7 @@ public sealed class BattleResultTests : IDisposable
         game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 2_000_000_000));
         Win(arrange: session => (session.Dados_Batalha._Inimigo.DropPontosTreino, session.Dados._dadosPontosTreino) = (long.MaxValue, 2));
         Assert.Equal(2_000_000_000, Ruvels);
-        game.Expect("+12000000000");
+        game.Expect("+12,000,000,000");
     }
 
     [Fact]

@@ -27,12 +27,13 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
     private bool DropsMissionItem =>
         missionItem && (Dados._dadosEventoDropItem[2] > 0 || Session.Talents.codCoisaBuscar >= FirstMissionItem);
 
-    /// <summary>Amounts on the result panels are plain digits.</summary>
+    /// <summary>Amounts on the rank-up and defeat panels, whose digits stand plain.</summary>
     public static Reward Shown(Goods goods) => new(goods.Picture, goods.Name, $"{goods.Amount:+0;-0;0}");
 
     /// <summary>The story points and the stamina of a fight, as a result panel lists them; none that is 0.</summary>
+    /// <remarks>The victory panel's amounts are grouped like every gain; only the rank-up's and the loss's are plain.</remarks>
     public static IEnumerable<Reward> Progress(EntryGains gains) =>
-        new[] { Shown("story", "Story points", gains.StoryPoints), Shown("stamina", "Stamina", gains.Stamina) }
+        new[] { Reward.Gain("story", "Story points", gains.StoryPoints), Reward.Gain("stamina", "Stamina", gains.Stamina) }
             .Where(reward => reward.Amount != "0");
 
     /// <summary>Saves a win and the rank gift that it reaches, all or nothing; null if it failed.</summary>
@@ -72,8 +73,6 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         return saved;
     }
 
-    private static Reward Shown(string icon, string name, decimal amount) => new(Paths.Icon(icon), name, $"{amount:+0;-0;0}");
-
     private Win Write(EntryGains entry)
     {
         var before = File.LoadAccount();
@@ -93,9 +92,9 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         var gift = RankGift.All.FirstOrDefault(gift => gift.Rank.Least == points);
         List<Reward> rewards =
         [
-            Shown(coins), Shown("points", "Training points", TrainingPoints), Shown("level", "Levels", Staged.Level), Shown(silver),
-            .. PayItems().Select(Shown),
-            Shown("rank", "Rank points", rankPoint + (gift is null ? 0 : RankGift.ExtraPoint)),
+            coins, Reward.Gain("points", "Training points", TrainingPoints), Reward.Gain("level", "Levels", Staged.Level), silver,
+            .. PayItems().Select(goods => (Reward)goods),
+            Reward.Gain("rank", "Rank points", rankPoint + (gift is null ? 0 : RankGift.ExtraPoint)),
             .. Progress(new EntryGains(entry.StoryPoints + storyPoints, entry.Stamina + 1)),
         ];
         return new Win(rewards.FindAll(reward => reward.Amount != "0"), before.Ruvels, points, gift, gift?.salvarRank(File));
