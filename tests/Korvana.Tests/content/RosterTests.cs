@@ -18,6 +18,8 @@ public sealed class RosterTests : IDisposable
     [InlineData("a special's effect used as a skill", $"""
         SELECT Quorin_nome FROM Quorin_List JOIN Habilidades ON Hab_Cod IN ({Skills}) WHERE Hab_Cod IN ({SpecialOnlyEffects})
         """)]
+    [InlineData("a move with a KI cost that says it uses no KI",
+        "SELECT Hab_Nome FROM Habilidades WHERE Hab_ConsumoKi > 0 AND Hab_Descricao LIKE '%Uses no KI%'")]
     [InlineData("a power too low to strike that is not an effect's 0", "SELECT Hab_Nome FROM Habilidades WHERE Hab_Poder BETWEEN 1 AND 30")]
     [InlineData("a leader skill that is missing", """
         SELECT Quorin_nome FROM Quorin_List WHERE Quorin_Forma4 NOT IN (SELECT Vip_Cod FROM LojaVip WHERE Vip_QtdeEstoque = 0)

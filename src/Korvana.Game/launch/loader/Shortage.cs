@@ -15,7 +15,7 @@ public sealed record Shortage(string Picture, string Needed, string Reason)
     }
 
     public static Shortage OfStoryPoints(int needed, int held) => new(
-        Paths.Icon("story"), needed + " pontos!", $"You need {needed:N0} story points and have {held:N0}. Story and map fights earn them.");
+        Paths.Icon("story"), needed + " pontos!", $"You need {Words.Count(needed, "story point")} and have {held:N0}. Story and map fights earn them.");
 
     private static Shortage OfStamina(int needed, int held) => new(
         Paths.Icon("stamina"), $"{needed:N0} stamina", $"You need {needed:N0} stamina and have {held:N0}. Story and map fights build it.");

@@ -40,6 +40,12 @@ public sealed class WordsTests
     public void Things_in_a_row_end_with_and(string shown, string[] things) => Assert.Equal(shown, Words.And(things));
 
     [Theory]
+    [InlineData(1, "You need 1 story point and have 0.")]
+    [InlineData(1200, "You need 1,200 story points and have 0.")]
+    public void A_shortage_of_story_points_counts_them(int needed, string shown) =>
+        Assert.StartsWith(shown, Korvana.Game.Launch.Shortage.OfStoryPoints(needed, 0).Reason);
+
+    [Theory]
     [InlineData(1, "1 rank point")]
     [InlineData(1500, "1,500 rank points")]
     public void The_rank_screen_counts_the_points_held(int points, string shown)
