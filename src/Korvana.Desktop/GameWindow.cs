@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Korvana";
     private const double LongestStep = .3;
     private const int IdleMilliseconds = 250;
+    private const int MessageColumns = 72;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly SDL_Window* window;
@@ -72,7 +73,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool Minimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    /// <summary>Tells the player, in the system's own box, why the game could not start.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageLines(message), null);
+
+    /// <summary>
+    /// The message broken into lines short enough for any screen: the system's box is as wide as its longest line, and
+    /// breaks nothing itself.
+    /// </summary>
+    public static string MessageLines(string message) => string.Join('\n', TextFitting.Wrap(message, line => line.Length, MessageColumns));
 
     /// <summary>Takes the waiting events, steps the stage, draws it and waits for the display.</summary>
     public void RunFrame(Stage stage)

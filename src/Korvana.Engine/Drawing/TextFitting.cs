@@ -28,7 +28,10 @@ public static class TextFitting
         }
     }
 
-    public static List<string> Wrap(string text, TextStyle style, float width)
+    public static List<string> Wrap(string text, TextStyle style, float width) => Wrap(text, style.Measure, width);
+
+    /// <summary>Breaks the text at spaces, and a word longer than the width inside it, into lines that <paramref name="measure"/> finds no wider than the width.</summary>
+    public static List<string> Wrap(string text, Func<string, float> measure, float width)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
@@ -36,7 +39,7 @@ public static class TextFitting
             string? line = null;
             foreach (var word in paragraph.Split(' '))
             {
-                if (line is not null && style.Measure($"{line} {word}") <= width + 1)
+                if (line is not null && measure($"{line} {word}") <= width + 1)
                 {
                     line = $"{line} {word}";
                     continue;
@@ -48,7 +51,7 @@ public static class TextFitting
                 }
 
                 line = word;
-                for (int fits; (fits = Fitting(line, style, width + 1)) < line.Length; line = line[fits..])
+                for (int fits; (fits = Fitting(line, measure, width + 1)) < line.Length; line = line[fits..])
                 {
                     lines.Add(line[..fits]);
                 }
@@ -61,12 +64,12 @@ public static class TextFitting
     }
 
     private static string Shorten(string line, TextStyle style, float width, bool continues) =>
-        continues || style.Measure(line) > width + 1 ? line[..Fitting(line, style, width - style.Measure("…"))] + "…" : line;
+        continues || style.Measure(line) > width + 1 ? line[..Fitting(line, style.Measure, width - style.Measure("…"))] + "…" : line;
 
     /// <summary>The length of the longest run of whole characters that fits; at least one.</summary>
-    private static int Fitting(string text, TextStyle style, float width)
+    private static int Fitting(string text, Func<string, float> measure, float width)
     {
-        if (style.Measure(text) <= width)
+        if (measure(text) <= width)
         {
             return text.Length;
         }
@@ -75,7 +78,7 @@ public static class TextFitting
         while (length < text.Length)
         {
             var longer = length + StringInfo.GetNextTextElementLength(text, length);
-            if (style.Measure(text[..longer]) > width)
+            if (measure(text[..longer]) > width)
             {
                 break;
             }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -42,38 +43,112 @@ public sealed record Settings
 
     public static Settings Load(ContentFolder package, string dataFolder)
     {
-        var path = Path.Combine(dataFolder, FileName);
+        JsonObject settings;
         try
         {
-            var settings = Parse(package.Text(FileName));
-            if (File.Exists(path))
-            {
-                Override(settings, Parse(File.ReadAllText(path)));
-            }
+            settings = Parse(package.Text(FileName));
+        }
+        catch (FormatException error)
+        {
+            throw new StartException($"The game's own {package.PathOf(FileName)} {error.Message}. Install the game again.");
+        }
 
+        var path = Path.Combine(dataFolder, FileName);
+        string text;
+        try
+        {
+            text = File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException(
+                $"{path} could not be read ({error.Message}). Make it readable, or move it out of the data folder to play with the game's own settings.");
+        }
+
+        // An empty file holds no settings, as if there were none.
+        try
+        {
+            if (!string.IsNullOrWhiteSpace(text))
+            {
+                Override(settings, Parse(text), path);
+            }
+        }
+        catch (FormatException error)
+        {
+            throw new StartException($"{path} {error.Message}. Mend it there, or move it out of the data folder to play with the game's own settings.");
+        }
+
+        try
+        {
             return settings.Deserialize<Settings>(Strict)!;
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (JsonException error)
         {
-            throw new StartException($"Could not read {path}: {error.Message}");
+            throw new StartException(Misfit(path, error.Path?.TrimStart('$', '.') ?? ""));
         }
     }
 
-    private static JsonObject Parse(string json) =>
-        JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject
-        ?? throw new JsonException("It must hold one JSON object.");
+    /// <summary>Reads the text as one JSON object, or says where it is broken.</summary>
+    /// <exception cref="FormatException">The text is not one JSON object.</exception>
+    private static JsonObject Parse(string json)
+    {
+        JsonNode? node;
+        try
+        {
+            node = JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException error)
+        {
+            var (line, column, atEnd) = Place(json, error);
+            var what = atEnd
+                ? "the text ends before every { and [ in it is closed"
+                : "a quote, comma, colon or bracket is missing or out of place there";
+            throw new FormatException($"is broken at line {line}, column {column}: {what}");
+        }
 
-    private static void Override(JsonObject defaults, JsonObject overrides)
+        return node as JsonObject ?? throw new FormatException("does not hold its settings between one pair of { and }");
+    }
+
+    /// <summary>Where the parser stopped, as a player counts: line and column from 1, and whether that is the end of the text.</summary>
+    private static (int Line, int Column, bool AtEnd) Place(string json, JsonException error)
+    {
+        var lines = json.Split('\n');
+        var line = (int)(error.LineNumber ?? 0);
+        var bytes = Encoding.UTF8.GetBytes(lines.ElementAtOrDefault(line) ?? "");
+        var column = Encoding.UTF8.GetCharCount(bytes, 0, (int)Math.Min(error.BytePositionInLine ?? 0, bytes.Length));
+        return (line + 1, column + 1, lines.Take(line).Sum(before => before.Length + 1) + column >= json.TrimEnd().Length);
+    }
+
+    /// <summary>What is wrong with a setting that the file has but the game cannot use.</summary>
+    private static string Misfit(string path, string key)
+    {
+        var names = key.Split('.');
+        var property = typeof(Settings).GetProperties().FirstOrDefault(property => property.Name.Equals(names[0], StringComparison.OrdinalIgnoreCase));
+        if (property is null)
+        {
+            return $"{path} has a setting that the game does not know, \"{key}\". Check its spelling against the game's own {FileName}, or remove it.";
+        }
+
+        var type = names.Length > 1 ? typeof(string) : property.PropertyType;
+        var kind = type == typeof(string) ? "a text in quotes"
+            : type == typeof(ushort) ? "a whole number from 0 to 65535"
+            : type == typeof(bool) ? "true or false"
+            : "a group of texts in quotes, between { and }";
+        return $"The setting \"{key}\" in {path} must be {kind}. Correct it, or remove it to keep the game's own.";
+    }
+
+    private static void Override(JsonObject defaults, JsonObject overrides, string path, string group = "")
     {
         foreach (var (key, value) in overrides)
         {
-            if (defaults[key] is JsonObject group && value is JsonObject part)
+            if (defaults[key] is JsonObject inner && value is JsonObject part)
             {
-                Override(group, part);
+                Override(inner, part, path, $"{group}{key}.");
             }
             else
             {
-                defaults[key] = value?.DeepClone() ?? throw new JsonException($"'{key}' cannot be null.");
+                defaults[key] = value?.DeepClone()
+                    ?? throw new StartException($"The setting \"{group}{key}\" in {path} is null. Give it a value, or remove it to keep the game's own.");
             }
         }
     }

@@ -1,3 +1,5 @@
+using Korvana.Desktop;
+
 namespace Korvana.Tests;
 
 public sealed class TitleTests : IDisposable
@@ -39,16 +41,50 @@ public sealed class TitleTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ not json")]
-    [InlineData("[]")]
-    [InlineData("""{ "timeServerPort": "many" }""")]
-    [InlineData("""{ "noSuchSetting": 1 }""")]
-    [InlineData("""{ "links": null }""")]
-    public void Broken_settings_stop_the_start_and_are_named(string settings)
+    [InlineData("{ not json", "is broken at line 1, column 3: a quote, comma, colon or bracket is missing or out of place there.")]
+    [InlineData("// mine\n{\n  \"signature\": \"Olá, ê\" \"eita\": \"x\"\n}", "is broken at line 3, column 25: a quote")]
+    [InlineData("{ \"links\": { \"entrarSite\": \"a\"", "is broken at line 1, column 31: the text ends before every { and [ in it is closed.")]
+    [InlineData("[]", "does not hold its settings between one pair of { and }.")]
+    [InlineData("""{ "timeServerPort": "many" }""", "The setting \"timeServerPort\" in DATA must be a whole number from 0 to 65535.")]
+    [InlineData("""{ "links": { "entrarSite": 5 } }""", "The setting \"links.entrarSite\" in DATA must be a text in quotes.")]
+    [InlineData("""{ "noSuchSetting": 1 }""", "has a setting that the game does not know, \"noSuchSetting\".")]
+    [InlineData("""{ "links": null }""", "The setting \"links\" in DATA is null.")]
+    public void Broken_settings_stop_the_start_and_say_where_and_what_to_do(string settings, string problem)
     {
         File.WriteAllText(InData(Settings.FileName), settings);
 
-        Assert.Contains(InData(Settings.FileName), Assert.Throws<StartException>(game.Restart).Message);
+        var message = Assert.Throws<StartException>(game.Restart).Message;
+
+        Assert.StartsWith(problem.Contains("DATA") ? "The setting" : InData(Settings.FileName), message);
+        Assert.Contains(problem.Replace("DATA", InData(Settings.FileName)), message);
+        Assert.Matches("(Mend|Correct|Check|Give).*remove it|move it out of the data folder", message);
+        Assert.DoesNotContain("LineNumber", message);
+    }
+
+    [Theory]
+    [InlineData("The game could not start.")]
+    [InlineData("/home/someone/.local/share/Korvana/settings.json is broken at line 2, column 14: a quote, comma, colon or bracket is missing or out of place there. Mend it there, or move it out of the data folder.")]
+    [InlineData("/a-folder-whose-name-is-longer-than-any-screen-is-wide/and-goes-on-and-on-without-a-space/settings.json is broken.")]
+    public void A_start_error_fits_the_screen_in_lines_that_lose_nothing(string message)
+    {
+        var lines = GameWindow.MessageLines(message).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 73));
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.Equal(message.Length <= 73, lines.Length == 1);
+    }
+
+    [Theory]
+    [InlineData("", "pool.ntp.org")]
+    [InlineData(" \n\t\r\n", "pool.ntp.org")]
+    [InlineData("""{ "timeServerHost": "time.example.org" }""", "time.example.org")]
+    public void Empty_settings_are_no_settings(string settings, string host)
+    {
+        File.WriteAllText(InData(Settings.FileName), settings);
+
+        var read = Settings.Load(ContentFolder.Packaged, game.DataFolder);
+
+        Assert.Equal((host, (ushort)123, "Good luck, from Equipe Korvana!"), (read.TimeServerHost, read.TimeServerPort, read.Signature));
     }
 
     [Theory]
