@@ -8,14 +8,13 @@ public static class DataFolder
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvana");
 
     /// <summary>Makes the folder if need be and starts the log in it, which proves that it can be written.</summary>
-    public static TextWriter OpenLog(string folder)
+    public static LogFile OpenLog(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            var log = new FileStream(Path.Combine(folder, "korvana.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
-            return new StreamWriter(log) { AutoFlush = true };
+            return LogFile.Open(Path.Combine(folder, "korvana.log"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
