@@ -81,6 +81,33 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void Going_back_that_stops_halfway_says_what_the_files_hold_and_the_next_start_finishes_it()
+    {
+        game.Saves.SairDoServer();
+        File.WriteAllText(InData(SaveFiles.MainName), "scribbles");
+        game.Restart();
+        game.Saves.GoodCopySteps = step =>
+        {
+            if (step == $"rename {SaveFiles.SecondName}")
+            {
+                throw new IOException("No space left on device", 28);
+            }
+        };
+
+        game.Press("UseGoodCopy");
+        game.Settle();
+        game.Expect("ERRO: The disk that holds the save files is full, so going back to the good copy did not complete: "
+            + $"{SaveFiles.MainName} is set aside as {SaveFiles.MainName.Replace(".db", ".damaged-", StringComparison.Ordinal)}");
+        game.Expect($"{SaveFiles.SecondName} is still the file that stood there. Nothing is lost. Free some disk space, then start the game again");
+        Assert.False(game.Sight.CanPress("Logar"));
+
+        game.Restart();
+        game.Expect("Going back to the good copy is finished");
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal(2, Directory.GetFiles(game.DataFolder, "*.damaged-*.db").Length);
+    }
+
+    [Fact]
     public void A_player_who_keeps_a_damaged_save_stays_at_the_title_and_is_offered_the_copy_again()
     {
         game.Saves.SairDoServer();

@@ -65,7 +65,8 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// Finishes a switch that an earlier run began and did not end, or removes what an earlier run left before it began one.
     /// Call it before the save files are opened.
     /// </summary>
-    public void Settle()
+    /// <returns>Whether it finished going back to the copy.</returns>
+    public bool Settle()
     {
         if (ReadSwitch() is var (kind, moves))
         {
@@ -80,11 +81,12 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
 
             Stepping("end the switch");
             File.Delete(SwitchPath);
-            return;
+            return kind == GoingBack;
         }
 
         // Removing what was left is only tidying: each step that writes a temporary file replaces what stands there.
         RemoveQuietly(Temporaries().Append(SwitchPath + Temporary).Append(SwitchPath));
+        return false;
     }
 
     /// <summary>
@@ -93,7 +95,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// </summary>
     public void Keep(SqliteConnection connection)
     {
-        Settle();
+        _ = Settle();
         var written = Names.Select(name => (From: CopyOf(name) + Temporary, To: CopyOf(name))).ToArray();
         try
         {
@@ -120,10 +122,10 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// Puts the copy in the place of both files, once it is found sound. What stood there is kept beside it under a name that
     /// ends in ".damaged-" and the time, with what SQLite had left beside it; nothing is deleted.
     /// </summary>
-    /// <returns>The name that the main file was kept under.</returns>
-    public string Restore()
+    /// <returns>The name that the first file set aside was kept under, or null if neither was there.</returns>
+    public string? Restore()
     {
-        Settle();
+        _ = Settle();
         Array.ForEach(Names, name => Check(CopyOf(name)));
         var ready = Names.Select(name => (From: PathOf(name) + Temporary, To: PathOf(name))).ToArray();
         try
@@ -145,9 +147,9 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
             .SelectMany(pair => Companions.Select(companion => (From: PathOf(pair.First) + companion, To: pair.Second + companion))
                 .Append((From: PathOf(pair.First), To: pair.Second)))
             .Where(move => File.Exists(move.From))
-            .Concat(ready);
-        Switch(GoingBack, [.. moves]);
-        return Path.GetFileName(asides[0]);
+            .ToArray();
+        Switch(GoingBack, [.. moves, .. ready]);
+        return moves.Select(move => move.To).Where(asides.Contains).Select(Path.GetFileName).FirstOrDefault();
     }
 
     /// <summary>What each save file holds while going back is unfinished.</summary>

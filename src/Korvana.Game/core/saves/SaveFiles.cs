@@ -23,6 +23,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     private SqliteConnection? dbconn;
     private SqliteTransaction? transaction;
     private bool goodCopyTried;
+    private bool finishedGoingBack;
 
     public SaveFile Main => field ??= new SaveFile(this, "main", MainName);
 
@@ -126,8 +127,8 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     public bool HasGoodCopy => goodCopy.Exists();
 
     /// <summary>Closes the files and puts the last good copy in their place, keeping them aside.</summary>
-    /// <returns>The name that the main file is kept under.</returns>
-    public string RestoreGoodCopy()
+    /// <returns>The name that the first file set aside is kept under, or null if neither was there.</returns>
+    public string? RestoreGoodCopy()
     {
         SairDoServer();
         try
@@ -140,6 +141,14 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
                 ? SaveException.Unfinished(error, goodCopy.Standing())
                 : new SaveException($"{MainName} or {SecondName}", error);
         }
+    }
+
+    /// <summary>Whether opening the files finished going back to the good copy, which an earlier run had begun; told once.</summary>
+    public bool TakeFinishedGoingBack()
+    {
+        var finished = finishedGoingBack;
+        finishedGoingBack = false;
+        return finished;
     }
 
     /// <summary>A step on the good copy's files, for a test that stops it there.</summary>
@@ -182,7 +191,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     {
         try
         {
-            goodCopy.Settle();
+            finishedGoingBack |= goodCopy.Settle();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -43,6 +43,11 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
     private void ConectarAoServer()
     {
         Saves.ConectarAoServer();
+        if (Saves.TakeFinishedGoingBack())
+        {
+            Game.Notify("Going back to the good copy is finished: your saves are back as they were.");
+        }
+
         var uncopied = KeepGoodCopy();
         view.Msg.Show("Conectado");
         var olhaLa = Saves.Main.GlobalText(VersionRow).Body;
@@ -116,7 +121,9 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         {
             var aside = Saves.RestoreGoodCopy();
             Log.LogInformation("The damaged saves are kept as {Aside}", aside);
-            Game.Notify($"Your saves are back as they were; the damaged files are kept beside them, named like {aside}.");
+            Game.Notify(aside is null
+                ? "Your saves are back as they were."
+                : $"Your saves are back as they were; what stood there is kept beside them, named like {aside}.");
         }
         catch (SaveException error)
         {
