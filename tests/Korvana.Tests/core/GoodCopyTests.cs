@@ -90,6 +90,49 @@ public sealed class GoodCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_cannot_finish_going_back_opens_nothing_and_one_that_cannot_finish_keeping_opens_the_saves()
+    {
+        var back = GoingBack();
+        var keep = Keeping();
+        foreach (var (folder, work, step) in new (string, Action<SaveFiles>, string)[]
+        {
+            (back, saves => saves.RestoreGoodCopy(), $"rename {SaveFiles.SecondName}"),
+            (keep, saves => saves.KeepGoodCopy(), $"rename {Copies[1]}.tmp"),
+        })
+        {
+            using (var saves = Open(folder))
+            {
+                saves.GoodCopySteps = FaultAt(Steps(folder == back ? GoingBack() : Keeping(), work).IndexOf(step), kill: true);
+                Stop(kill: true, () => work(saves));
+            }
+
+            using (var start = Open(folder))
+            {
+                start.GoodCopySteps = _ => throw new IOException("No space left on device", 28);
+                var opened = Record.Exception(start.ConectarAoServer);
+                if (folder == back)
+                {
+                    Assert.Contains("going back to the good copy did not complete", Assert.IsType<SaveException>(opened).Message, StringComparison.Ordinal);
+                }
+                else
+                {
+                    Assert.Null(opened);
+                    Assert.Throws<SaveException>(start.KeepGoodCopy);
+                }
+            }
+
+            using (var start = Open(folder))
+            {
+                start.ConectarAoServer();
+                Assert.True(start.GoodCopyTime() is not null);
+            }
+
+            Assert.Empty(Temporaries(folder));
+            Assert.False(File.Exists(Path.Combine(folder, "korvana.switch")));
+        }
+    }
+
+    [Fact]
     public void A_copy_is_written_writable_from_a_read_only_file_and_replaces_a_read_only_leftover()
     {
         var folder = Keeping();

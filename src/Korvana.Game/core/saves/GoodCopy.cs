@@ -37,7 +37,21 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     public bool Exists() => File.Exists(SwitchPath) || Names.Any(name => File.Exists(CopyOf(name)));
 
     /// <summary>Whether going back to the copy was begun and not finished: the next start finishes it.</summary>
-    public bool GoingBackUnfinished => ReadSwitch() is (GoingBack, _);
+    public bool GoingBackUnfinished
+    {
+        get
+        {
+            try
+            {
+                return ReadSwitch() is (GoingBack, _);
+            }
+            catch (Exception error) when (IsTrouble(error))
+            {
+                // A note that cannot be read may be one: it is not claimed that nothing changed.
+                return File.Exists(SwitchPath);
+            }
+        }
+    }
 
     /// <summary>When the copy was kept, or null if there is none that is whole and sound.</summary>
     public DateTime? Kept()
@@ -155,7 +169,16 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// <summary>What each save file holds while going back is unfinished.</summary>
     public IEnumerable<SaveStanding> Standing()
     {
-        var moves = ReadSwitch()?.Moves ?? [];
+        (string From, string To)[] moves;
+        try
+        {
+            moves = ReadSwitch()?.Moves ?? [];
+        }
+        catch (Exception error) when (IsTrouble(error))
+        {
+            moves = [];
+        }
+
         foreach (var name in Names)
         {
             var (present, waiting) = (File.Exists(PathOf(name)), File.Exists(PathOf(name) + Temporary));
