@@ -117,6 +117,33 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void Going_back_that_stops_halfway_says_what_the_files_hold_and_the_next_start_finishes_it()
+    {
+        game.Saves.SairDoServer();
+        File.WriteAllText(InData(SaveFiles.MainName), "scribbles");
+        game.Restart();
+        game.Saves.GoodCopySteps = step =>
+        {
+            if (step == $"rename {SaveFiles.SecondName}")
+            {
+                throw new IOException("No space left on device", 28);
+            }
+        };
+
+        game.Press("UseGoodCopy");
+        game.Settle();
+        game.Expect("ERRO: The disk that holds the save files is full, so going back to the good copy did not complete: "
+            + $"{SaveFiles.MainName} is set aside as {SaveFiles.MainName.Replace(".db", ".damaged-", StringComparison.Ordinal)}");
+        game.Expect($"{SaveFiles.SecondName} is still the file that stood there. Nothing is lost. Free some disk space, then start the game again");
+        Assert.False(game.Sight.CanPress("Logar"));
+
+        game.Restart();
+        game.Expect("Going back to the good copy is finished");
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal(2, Directory.GetFiles(game.DataFolder, "*.damaged-*.db").Length);
+    }
+
+    [Fact]
     public void A_player_who_keeps_a_damaged_save_stays_at_the_title_and_is_offered_the_copy_again()
     {
         game.Saves.SairDoServer();
@@ -133,22 +160,87 @@ public sealed class TitleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveFiles.MainName)]
-    [InlineData(SaveFiles.SecondName)]
-    public void A_damaged_save_without_a_good_copy_is_named_and_left_alone_and_an_empty_one_is_replaced(string file)
+    [InlineData(SaveFiles.MainName, 2, "is damaged and there is no good copy of it to go back to")]
+    [InlineData(SaveFiles.SecondName, 2, "is damaged and there is no good copy of it to go back to")]
+    [InlineData(SaveFiles.MainName, 1, "the last good copy of your saves is not whole: close the game and move the data folder away")]
+    public void A_damaged_save_without_a_whole_good_copy_is_named_and_left_alone(string file, int copiesGone, string message)
     {
         game.Saves.SairDoServer();
         File.WriteAllText(InData(file), "scribbles");
-        File.Delete(InData(GoodCopyName(SaveFiles.SecondName)));
+        foreach (var copy in new[] { SaveFiles.SecondName, SaveFiles.MainName }.Take(copiesGone))
+        {
+            File.Delete(InData(GoodCopyName(copy)));
+        }
+
         game.Restart();
 
-        game.Expect($"ERRO: {file} is damaged and there is no good copy of it to go back to");
+        game.Expect($"ERRO: {file} ");
+        game.Expect(message);
         Assert.False(game.Sight.CanPress("Logar"));
         Assert.False(game.Sight.CanPress("UseGoodCopy"));
         Assert.Equal("scribbles", File.ReadAllText(InData(file)));
 
+        // An empty file is made anew only where no copy at all stands beside it: a first run.
         File.WriteAllText(InData(file), "");
         game.Restart();
+        Assert.Equal(copiesGone == 2, game.Sight.CanPress("Logar"));
+        Assert.Equal(copiesGone == 2, new FileInfo(InData(file)).Length > 0);
+    }
+
+    [Theory]
+    [InlineData(SaveFiles.MainName, false)]
+    [InlineData(SaveFiles.MainName, true)]
+    [InlineData(SaveFiles.SecondName, false)]
+    [InlineData(SaveFiles.SecondName, true)]
+    public void A_save_emptied_or_removed_beside_a_good_copy_is_offered_the_copy_and_nothing_is_made(string file, bool removed)
+    {
+        game.Arrange(saves =>
+        {
+            saves.Main.Set(AccountColumn.Conta_Ruvels, 1234);
+            saves.Second.Set(AccountColumn.Conta_Ruvels, 77);
+        }).Restart();
+        game.Saves.SairDoServer();
+        var copies = CopyBytes();
+        if (removed)
+        {
+            File.Delete(InData(file));
+        }
+        else
+        {
+            File.WriteAllText(InData(file), "");
+        }
+
+        game.Restart();
+        game.Restart();
+
+        game.Expect(removed ? $"{file} is missing from the data folder. Go back to the last good copy" : $"{file} cannot be read. Go back");
+        Assert.Equal(removed, game.Sight.Shows("To start anew on purpose instead, close the game and move the data folder away."));
+        Assert.False(game.Sight.CanPress("Logar"));
+        Assert.Equal(removed, !File.Exists(InData(file)));
+        Assert.Equal(copies, CopyBytes());
+
+        game.Press("UseGoodCopy");
+        game.Settle();
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal((1234, 77), (game.Saves.Main.LoadAccount(Accounts.Player).Ruvels, game.Saves.Second.LoadAccount(Accounts.Player).Ruvels));
+    }
+
+    [Fact]
+    public void A_start_that_cannot_keep_a_copy_says_so_on_the_title_and_the_last_copy_stands()
+    {
+        game.Saves.SairDoServer();
+        var copies = CopyBytes();
+        Directory.CreateDirectory(InData(GoodCopyName(SaveFiles.MainName) + ".tmp"));
+        game.Restart();
+
+        game.Expect("No good copy of your saves could be kept at this start");
+        game.Expect("Your saves are fine, and the last good copy, of ");
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal(copies, CopyBytes());
+
+        Directory.Delete(InData(GoodCopyName(SaveFiles.MainName) + ".tmp"));
+        game.Restart();
+        Assert.False(game.Sight.Shows("No good copy of your saves could be kept"));
         Assert.True(game.Sight.CanPress("Logar"));
     }
 
@@ -192,6 +284,9 @@ public sealed class TitleTests : IDisposable
         Assert.Contains(folder, Assert.Throws<StartException>(() => DataFolder.OpenLog(folder)).Message);
         Assert.Equal("mine", File.ReadAllText(blocker));
     }
+
+    private string[] CopyBytes() =>
+        [.. new[] { SaveFiles.MainName, SaveFiles.SecondName }.Select(file => Convert.ToHexString(File.ReadAllBytes(InData(GoodCopyName(file)))))];
 
     private static string GoodCopyName(string file) => Path.GetFileNameWithoutExtension(file) + ".last-good.db";
 

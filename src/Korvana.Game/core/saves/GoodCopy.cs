@@ -7,26 +7,66 @@ namespace Korvana.Game.Core;
 /// The last good copy of both save files, kept beside them at each clean start, and the way back to it. The two are one
 /// pair, since an action may change both: they are kept together and brought back together.
 /// </summary>
+/// <remarks>
+/// Two files cannot be renamed as one, so both ways switch a pair through a small journal. The new pair is first written
+/// whole under temporary names and checked; then the list of renames that puts it in place is written beside it and renamed
+/// to <see cref="SwitchName"/>, which is the single step that decides. Before that step nothing but temporary files has been
+/// written, and they are removed; after it, the renames are done, and a start that finds the journal does the ones left
+/// before it opens anything. So a kill or a failure at any step leaves the pair that stood or the new one, never one file of
+/// each.
+/// </remarks>
 internal sealed class GoodCopy(string dataFolder, bool durable)
 {
     public const string Ending = ".last-good.db";
 
     private const string Damaged = ".damaged-";
+    private const string Temporary = ".tmp";
+    private const string SwitchName = "korvana.switch";
+    private const string Keeping = "keep";
+    private const string GoingBack = "go back";
 
     /// <summary>What SQLite may leave beside a file, which belongs to that file and to no other.</summary>
     private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
 
     private static readonly string[] Names = [SaveFiles.MainName, SaveFiles.SecondName];
 
+    /// <summary>Called before each step on the files, with what the step does, so that a test can stop it there.</summary>
+    internal Action<string> Stepping { get; set; } = _ => { };
+
+    /// <summary>Whether any copy stands, whole or not: a save file that is missing beside it is lost, not yet to be made.</summary>
+    public bool Exists() => File.Exists(SwitchPath) || Names.Any(name => File.Exists(CopyOf(name)));
+
+    /// <summary>Whether going back to the copy was begun and not finished: the next start finishes it.</summary>
+    public bool GoingBackUnfinished
+    {
+        get
+        {
+            try
+            {
+                return ReadSwitch() is (GoingBack, _);
+            }
+            catch (Exception error) when (IsTrouble(error))
+            {
+                // A note that cannot be read may be one: it is not claimed that nothing changed.
+                return File.Exists(SwitchPath);
+            }
+        }
+    }
+
     /// <summary>When the copy was kept, or null if there is none that is whole and sound.</summary>
     public DateTime? Kept()
     {
         try
         {
+            if (File.Exists(SwitchPath))
+            {
+                return null;
+            }
+
             Array.ForEach(Names, name => Check(CopyOf(name)));
             return File.GetLastWriteTime(CopyOf(SaveFiles.MainName));
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error) when (IsTrouble(error))
         {
             return null;
         }
@@ -36,77 +76,193 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     public static string NameOf(string file) => Path.GetFileNameWithoutExtension(file) + Ending;
 
     /// <summary>
-    /// Copies both files, open and checked on <paramref name="connection"/>, which holds them still meanwhile. Each copy is written
-    /// beside the last one and only then renamed over it, so a copy is always whole.
+    /// Finishes a switch that an earlier run began and did not end, or removes what an earlier run left before it began one.
+    /// Call it before the save files are opened.
+    /// </summary>
+    /// <returns>Whether it finished going back to the copy.</returns>
+    public bool Settle()
+    {
+        if (ReadSwitch() is var (kind, moves))
+        {
+            foreach (var (from, to) in moves)
+            {
+                // A rename that was done is not done again: its source is gone, or in going back its place is taken.
+                if (File.Exists(from) && (kind == Keeping || !File.Exists(to)))
+                {
+                    Move(from, to, overwrite: kind == Keeping);
+                }
+            }
+
+            Stepping("end the switch");
+            File.Delete(SwitchPath);
+            return kind == GoingBack;
+        }
+
+        // Removing what was left is only tidying: each step that writes a temporary file replaces what stands there.
+        RemoveQuietly(Temporaries().Append(SwitchPath + Temporary).Append(SwitchPath));
+        return false;
+    }
+
+    /// <summary>
+    /// Copies both files, open and checked on <paramref name="connection"/>, which holds them still meanwhile. The last copy is
+    /// replaced only once both new ones are whole and checked.
     /// </summary>
     public void Keep(SqliteConnection connection)
     {
-        using (var reading = connection.BeginTransaction(deferred: true))
+        _ = Settle();
+        var written = Names.Select(name => (From: CopyOf(name) + Temporary, To: CopyOf(name))).ToArray();
+        try
         {
-            // A read on each file keeps any other program from writing to it until the copies are made.
-            using var hold = new SqliteCommand("SELECT count(*) FROM main.sqlite_master; SELECT count(*) FROM second.sqlite_master", connection, reading);
-            hold.ExecuteNonQuery();
-            Array.ForEach(Names, name => Copy(PathOf(name), CopyOf(name) + ".tmp"));
+            using (var reading = connection.BeginTransaction(deferred: true))
+            {
+                // A read on each file keeps any other program from writing to it until the copies are made.
+                using var hold = new SqliteCommand("SELECT count(*) FROM main.sqlite_master; SELECT count(*) FROM second.sqlite_master", connection, reading);
+                hold.ExecuteNonQuery();
+                Array.ForEach(Names, name => Copy(PathOf(name), CopyOf(name) + Temporary));
+            }
+
+            Array.ForEach(written, copy => Check(copy.From));
+        }
+        catch (Exception error) when (IsTrouble(error))
+        {
+            RemoveQuietly(written.Select(copy => copy.From));
+            throw;
         }
 
-        Array.ForEach(Names, name => File.Move(CopyOf(name) + ".tmp", CopyOf(name), overwrite: true));
+        Switch(Keeping, written);
     }
 
     /// <summary>
     /// Puts the copy in the place of both files, once it is found sound. What stood there is kept beside it under a name that
     /// ends in ".damaged-" and the time, with what SQLite had left beside it; nothing is deleted.
     /// </summary>
-    /// <returns>The name that the main file was kept under.</returns>
-    public string Restore()
+    /// <returns>The name that the first file set aside was kept under, or null if neither was there.</returns>
+    public string? Restore()
     {
-        foreach (var name in Names)
+        _ = Settle();
+        Array.ForEach(Names, name => Check(CopyOf(name)));
+        var ready = Names.Select(name => (From: PathOf(name) + Temporary, To: PathOf(name))).ToArray();
+        try
         {
-            Check(CopyOf(name));
+            Array.ForEach(Names, name => Copy(CopyOf(name), PathOf(name) + Temporary));
+            Array.ForEach(ready, copy => Check(copy.From));
+        }
+        catch (Exception error) when (IsTrouble(error))
+        {
+            RemoveQuietly(ready.Select(copy => copy.From));
+            throw;
         }
 
+        // Both files are set aside before either is put back, and a journal left by the damaged file goes with it, so that
+        // it is not played back into the copy.
         var stamp = DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
-        Array.ForEach(Names, name => Copy(CopyOf(name), PathOf(name) + ".tmp"));
-
-        var kept = "";
-        foreach (var name in Names)
-        {
-            var aside = Aside(name, stamp);
-            kept = kept.Length == 0 ? Path.GetFileName(aside) : kept;
-
-            // A journal left by the damaged file must not be played back into the copy.
-            foreach (var companion in Companions.Where(companion => File.Exists(PathOf(name) + companion)))
-            {
-                File.Move(PathOf(name) + companion, aside + companion);
-            }
-
-            if (File.Exists(PathOf(name)))
-            {
-                File.Copy(PathOf(name), aside);
-            }
-
-            File.Move(PathOf(name) + ".tmp", PathOf(name), overwrite: true);
-        }
-
-        return kept;
+        var asides = Names.Select(name => Aside(name, stamp)).ToArray();
+        var moves = Names.Zip(asides)
+            .SelectMany(pair => Companions.Select(companion => (From: PathOf(pair.First) + companion, To: pair.Second + companion))
+                .Append((From: PathOf(pair.First), To: pair.Second)))
+            .Where(move => File.Exists(move.From))
+            .ToArray();
+        Switch(GoingBack, [.. moves, .. ready]);
+        return moves.Select(move => move.To).Where(asides.Contains).Select(Path.GetFileName).FirstOrDefault();
     }
 
+    /// <summary>What each save file holds while going back is unfinished.</summary>
+    public IEnumerable<SaveStanding> Standing()
+    {
+        (string From, string To)[] moves;
+        try
+        {
+            moves = ReadSwitch()?.Moves ?? [];
+        }
+        catch (Exception error) when (IsTrouble(error))
+        {
+            moves = [];
+        }
+
+        foreach (var name in Names)
+        {
+            var (present, waiting) = (File.Exists(PathOf(name)), File.Exists(PathOf(name) + Temporary));
+            var aside = moves.Where(move => move.From == PathOf(name)).Select(move => Path.GetFileName(move.To)).FirstOrDefault();
+            yield return new SaveStanding(name, present && !waiting, present, present ? null : aside);
+        }
+    }
+
+    /// <summary>Writes the renames down, makes the note the one that counts, and does them.</summary>
+    private void Switch(string kind, (string From, string To)[] moves)
+    {
+        var note = SwitchPath + Temporary;
+        try
+        {
+            Write(note, string.Join('\n', moves.Select(move => Path.GetFileName(move.From) + '\t' + Path.GetFileName(move.To)).Prepend(kind)));
+            Stepping("begin the switch");
+            File.Move(note, SwitchPath);
+        }
+        catch (Exception error) when (IsTrouble(error))
+        {
+            RemoveQuietly(moves.Select(move => move.From).Where(from => from.EndsWith(Temporary, StringComparison.Ordinal)).Append(note));
+            throw;
+        }
+
+        foreach (var (from, to) in moves)
+        {
+            Move(from, to, overwrite: kind == Keeping);
+        }
+
+        Stepping("end the switch");
+        File.Delete(SwitchPath);
+    }
+
+    /// <returns>The kind of switch and its renames, or null if none was begun; a note that is not whole was never begun.</returns>
+    private (string Kind, (string From, string To)[] Moves)? ReadSwitch()
+    {
+        if (!File.Exists(SwitchPath))
+        {
+            return null;
+        }
+
+        var lines = File.ReadAllLines(SwitchPath);
+        var moves = lines.Skip(1).Select(line => line.Split('\t')).ToArray();
+        var whole = lines is [Keeping or GoingBack, _, ..] && moves.All(names => names is [var from, var to] && Plain(from) && Plain(to));
+        return whole ? (lines[0], [.. moves.Select(names => (PathOf(names[0]), PathOf(names[1])))]) : null;
+
+        // Only files of the data folder itself are ever renamed.
+        static bool Plain(string name) => name.Length > 0 && Path.GetFileName(name) == name && name is not ("." or "..");
+    }
+
+    private void Move(string from, string to, bool overwrite)
+    {
+        Stepping("rename " + Path.GetFileName(from));
+        File.Move(from, to, overwrite);
+    }
+
+    /// <summary>Writes a file with a normal file's mode, whatever the source's, in place of any left by an earlier try.</summary>
     private void Copy(string from, string to)
     {
-        File.Copy(from, to, overwrite: true);
-        if (durable)
-        {
-            using var written = new FileStream(to, FileMode.Open, FileAccess.ReadWrite);
-            written.Flush(flushToDisk: true);
-        }
+        Remove(to);
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var target = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        Stepping("copy " + Path.GetFileName(from));
+        source.CopyTo(target);
+        target.Flush(flushToDisk: durable);
     }
 
-    private static void Check(string path)
+    private void Write(string path, string text)
+    {
+        Remove(path);
+        using var target = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        Stepping("write " + Path.GetFileName(path));
+        target.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        target.Flush(flushToDisk: durable);
+    }
+
+    private void Check(string path)
     {
         if (!File.Exists(path))
         {
             throw new FileNotFoundException($"{path} is missing");
         }
 
+        Stepping("check " + Path.GetFileName(path));
         using var connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
         connection.Open();
@@ -116,6 +272,37 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
             throw new InvalidDataException($"{path} is damaged");
         }
     }
+
+    /// <summary>Removes a file if it is there, even one made read-only.</summary>
+    private static void Remove(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        File.SetAttributes(path, FileAttributes.Normal);
+        File.Delete(path);
+    }
+
+    /// <summary>Removes what a failed step left, such as a partial copy that would hold the last free space.</summary>
+    private static void RemoveQuietly(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            try
+            {
+                Remove(path);
+            }
+            catch (Exception error) when (IsTrouble(error))
+            {
+            }
+        }
+    }
+
+    private static bool IsTrouble(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
+
+    private IEnumerable<string> Temporaries() => Names.SelectMany(name => new[] { CopyOf(name), PathOf(name) }).Select(path => path + Temporary);
 
     private string Aside(string name, string stamp)
     {
@@ -129,7 +316,15 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         return aside;
     }
 
+    private string SwitchPath => PathOf(SwitchName);
+
     private string PathOf(string name) => Path.Combine(dataFolder, name);
 
     private string CopyOf(string name) => Path.Combine(dataFolder, NameOf(name));
 }
+
+/// <summary>What a save file holds while going back to the good copy is unfinished.</summary>
+/// <param name="Back">It is the good copy again.</param>
+/// <param name="Present">Something stands under its name: the copy, or else the file that stood there.</param>
+/// <param name="Aside">The name that the file that stood there was set aside under, if it was.</param>
+public sealed record SaveStanding(string File, bool Back, bool Present, string? Aside);

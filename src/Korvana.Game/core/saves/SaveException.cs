@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Korvana.Game.Core;
@@ -51,18 +52,80 @@ public sealed class SaveException : Exception
         _ => SaveProblem.Other,
     };
 
+    /// <summary>A save file is missing or empty beside a good copy: it was lost, and making it anew would lose the account.</summary>
+    public static SaveException Lost(string file, bool missing) => new(
+        file,
+        missing
+            ? $"{Path.GetFileName(file)} is missing from the data folder, so the game stopped before making anything: start the game again to "
+                + "go back to the last good copy of your saves, or move the data folder away to start anew."
+            : Plainly(SaveProblem.Damaged, Path.GetFileName(file)),
+        missing ? SaveProblem.Missing : SaveProblem.Damaged);
+
+    /// <summary>Going back to the good copy stopped halfway; the next start finishes it.</summary>
+    /// <param name="standing">What each save file holds now.</param>
+    public static SaveException Unfinished(Exception cause, IEnumerable<SaveStanding> standing)
+    {
+        var problem = Of(cause);
+        var files = string.Join("; ", standing.Select(file => file switch
+        {
+            { Back: true } => $"{file.File} is the good copy again",
+            { Present: true } => $"{file.File} is still the file that stood there",
+            { Aside: { } aside } => $"{file.File} is set aside as {aside} and its good copy waits beside it",
+            _ => $"{file.File} is missing and its good copy waits beside it",
+        }));
+        var remedy = Remedy(problem) is { Length: > 0 } what ? Capital(what) + ", then start" : "Start";
+        return new(
+            $"{SaveFiles.MainName} or {SaveFiles.SecondName}",
+            $"{Capital(Trouble(problem, "the save files"))}, so going back to the good copy did not complete: {files}. Nothing is lost. "
+                + $"{remedy} the game again to finish going back.",
+            problem,
+            cause);
+    }
+
+    /// <summary>What the player reads when a start could not keep a copy of the saves.</summary>
+    /// <param name="last">When the copy that still stands was kept, if one does.</param>
+    public string NoCopyKept(DateTime? last) =>
+        $"No good copy of your saves could be kept at this start, as {Small(Trouble(Problem, "the copy"))}. "
+        + "Your saves are fine"
+        + (last is { } kept ? $", and the last good copy, of {kept.ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture)}, still stands." : ".")
+        + (Remedy(Problem) is { Length: > 0 } remedy ? $" To keep one, {remedy} and start the game again." : "");
+
     /// <summary>The sentence that the player reads.</summary>
     public static string Plainly(SaveProblem problem, string file) => problem switch
     {
-        SaveProblem.Full => $"The disk that holds {file} is full, {Unchanged}: free some disk space and try again.",
-        SaveProblem.InUse => $"Another program is using {file}, {Unchanged}: close the other copy of the game and try again.",
-        SaveProblem.ReadOnly => $"{file} may not be written, {Unchanged}: make the data folder and its files writable and try again.",
-        SaveProblem.CannotOpen =>
-            $"{file} could not be opened, {Unchanged}: check that the data folder is there and may be written, then try again.",
-        SaveProblem.Disk => $"The disk failed to read or write {file}, {Unchanged}: check the disk and try again.",
         SaveProblem.Damaged =>
             $"{file} is damaged, so the game stopped before changing it: start the game again to go back to the last good copy of your saves.",
-        _ => $"Something went wrong with {file}, {Unchanged}: try again, and start the game again if it keeps happening.",
+        SaveProblem.Other => $"{Trouble(problem, file)}, {Unchanged}: try again, and start the game again if it keeps happening.",
+        SaveProblem.CannotOpen => $"{Trouble(problem, file)}, {Unchanged}: {Remedy(problem)}, then try again.",
+        _ => $"{Trouble(problem, file)}, {Unchanged}: {Remedy(problem)} and try again.",
+    };
+
+    /// <summary>What went wrong, as the start of a sentence.</summary>
+    private static string Trouble(SaveProblem problem, string file) => problem switch
+    {
+        SaveProblem.Full => $"The disk that holds {file} is full",
+        SaveProblem.InUse => $"Another program is using {file}",
+        SaveProblem.ReadOnly => $"{file} may not be written",
+        SaveProblem.CannotOpen => $"{file} could not be opened",
+        SaveProblem.Disk => $"The disk failed to read or write {file}",
+        SaveProblem.Damaged => $"{file} is damaged",
+        SaveProblem.Missing => $"{file} is missing",
+        _ => $"Something went wrong with {file}",
+    };
+
+    private static string Capital(string text) => char.ToUpperInvariant(text[0]) + text[1..];
+
+    private static string Small(string text) => char.ToLowerInvariant(text[0]) + text[1..];
+
+    /// <summary>What the player can do about it, or nothing.</summary>
+    private static string Remedy(SaveProblem problem) => problem switch
+    {
+        SaveProblem.Full => "free some disk space",
+        SaveProblem.InUse => "close the other copy of the game",
+        SaveProblem.ReadOnly => "make the data folder and its files writable",
+        SaveProblem.CannotOpen => "check that the data folder is there and may be written",
+        SaveProblem.Disk => "check the disk",
+        _ => "",
     };
 }
 
@@ -76,6 +139,9 @@ public enum SaveProblem
     CannotOpen,
     Disk,
     Damaged,
+
+    /// <summary>A save file is missing, or empty, beside a good copy of it.</summary>
+    Missing,
 }
 
 /// <summary>An action that cannot be done as things stand, such as one that costs too much. The message tells the player why.</summary>

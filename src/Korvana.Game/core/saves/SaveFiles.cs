@@ -22,7 +22,8 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
     private SqliteConnection? dbconn;
     private SqliteTransaction? transaction;
-    private bool goodCopyKept;
+    private bool goodCopyTried;
+    private bool finishedGoingBack;
 
     public SaveFile Main => field ??= new SaveFile(this, "main", MainName);
 
@@ -82,6 +83,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
         {
             if (dbconn is null)
             {
+                Settle();
                 using var second = Open(SecondName);
                 var main = Open(MainName);
                 var pace = durable ? "FULL" : "OFF";
@@ -97,22 +99,22 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     }
 
     /// <summary>
-    /// Keeps a copy of both files as they are now, once a run, which the player can go back to should a file be found
-    /// damaged. Call it only once both were opened and checked.
+    /// Keeps a copy of both files as they are now, which the player can go back to should a file be found damaged. It is tried
+    /// once a run, so a copy that cannot be kept is reported once. Call it only once both were opened and checked.
     /// </summary>
     public void KeepGoodCopy()
     {
-        if (goodCopyKept)
+        if (goodCopyTried)
         {
             return;
         }
 
+        goodCopyTried = true;
         try
         {
             goodCopy.Keep(Connection);
-            goodCopyKept = true;
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             throw new SaveException(GoodCopy.NameOf(MainName), error);
         }
@@ -121,9 +123,12 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
     /// <summary>When the last good copy was kept, or null if there is no sound one.</summary>
     public DateTime? GoodCopyTime() => goodCopy.Kept();
 
+    /// <summary>Whether any good copy stands, even one that is not whole.</summary>
+    public bool HasGoodCopy => goodCopy.Exists();
+
     /// <summary>Closes the files and puts the last good copy in their place, keeping them aside.</summary>
-    /// <returns>The name that the main file is kept under.</returns>
-    public string RestoreGoodCopy()
+    /// <returns>The name that the first file set aside is kept under, or null if neither was there.</returns>
+    public string? RestoreGoodCopy()
     {
         SairDoServer();
         try
@@ -132,9 +137,22 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            throw new SaveException($"{MainName} or {SecondName}", error);
+            throw goodCopy.GoingBackUnfinished
+                ? SaveException.Unfinished(error, goodCopy.Standing())
+                : new SaveException($"{MainName} or {SecondName}", error);
         }
     }
+
+    /// <summary>Whether opening the files finished going back to the good copy, which an earlier run had begun; told once.</summary>
+    public bool TakeFinishedGoingBack()
+    {
+        var finished = finishedGoingBack;
+        finishedGoingBack = false;
+        return finished;
+    }
+
+    /// <summary>A step on the good copy's files, for a test that stops it there.</summary>
+    internal Action<string> GoodCopySteps { set => goodCopy.Stepping = value; }
 
     public void SairDoServer()
     {
@@ -145,16 +163,43 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
 
     public void Dispose() => SairDoServer();
 
-    /// <summary>Makes the working copy if it is missing or empty. One that holds anything is never replaced.</summary>
+    /// <summary>
+    /// Makes the working copy if it is missing or empty, on a first run: where a good copy stands, such a file was lost, and
+    /// the player is offered the copy. One that holds anything is never replaced.
+    /// </summary>
     private string GenerateConnectionString(string DatabaseName)
     {
         var path = Path.Combine(dataFolder, DatabaseName);
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
         {
+            if (goodCopy.Exists())
+            {
+                throw SaveException.Lost(path, missing: !File.Exists(path));
+            }
+
             AtomicFile.Write(path, File.ReadAllBytes(package.PathOf(DatabaseName)));
         }
 
         return new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = SecondsToWaitForLock }.ToString();
+    }
+
+    /// <summary>
+    /// Finishes going back to the good copy, or keeping one, if an earlier run stopped halfway. Files in the middle of going back
+    /// are not opened; a copy in the middle of being kept is finished by the next keep.
+    /// </summary>
+    private void Settle()
+    {
+        try
+        {
+            finishedGoingBack |= goodCopy.Settle();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (goodCopy.GoingBackUnfinished)
+            {
+                throw SaveException.Unfinished(error, goodCopy.Standing());
+            }
+        }
     }
 
     private SqliteConnection Open(string name)

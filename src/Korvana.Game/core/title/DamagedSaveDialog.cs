@@ -16,8 +16,13 @@ public sealed class DamagedSaveDialog : Dialog
 
     /// <param name="file">The damaged file's name.</param>
     /// <param name="kept">When the copy was kept.</param>
-    public void Offer(string file, DateTime kept) => Show(
-        $"{file} cannot be read. Go back to the last good copy of your saves, kept on "
+    /// <param name="missing">The file is not there at all.</param>
+    public void Offer(string file, DateTime kept, bool missing = false) => Show(
+        (missing ? $"{file} is missing from the data folder." : $"{file} cannot be read.")
+        + " Go back to the last good copy of your saves, kept on "
         + kept.ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture)
-        + "? Both save files return to that moment, and the damaged ones stay in the data folder, renamed to end in .damaged and the date.");
+        + "? Both save files return to that moment, and "
+        + (missing
+            ? "the other one stays in the data folder, renamed to end in .damaged and the date. To start anew on purpose instead, close the game and move the data folder away."
+            : "the damaged ones stay in the data folder, renamed to end in .damaged and the date."));
 }

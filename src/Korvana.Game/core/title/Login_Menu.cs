@@ -43,7 +43,12 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
     private void ConectarAoServer()
     {
         Saves.ConectarAoServer();
-        KeepGoodCopy();
+        if (Saves.TakeFinishedGoingBack())
+        {
+            Game.Notify("Going back to the good copy is finished: your saves are back as they were.");
+        }
+
+        var uncopied = KeepGoodCopy();
         view.Msg.Show("Conectado");
         var olhaLa = Saves.Main.GlobalText(VersionRow).Body;
         Log.LogInformation("Id do Personagem: {Version}", olhaLa);
@@ -52,7 +57,15 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         view.logar.Visible = olhaLa == string.Concat(Game.Settings.Eita.Reverse());
         if (view.logar.Visible)
         {
-            view.Msg.Hide();
+            if (uncopied is null)
+            {
+                view.Msg.Hide();
+            }
+            else
+            {
+                view.Msg.Show(uncopied);
+            }
+
             return;
         }
 
@@ -61,29 +74,38 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
     }
 
     /// <summary>The files opened and checked sound: this is the copy to go back to should one be found damaged later.</summary>
-    private void KeepGoodCopy()
+    /// <returns>What the player is told if no copy could be kept, or null.</returns>
+    private string? KeepGoodCopy()
     {
         try
         {
             Saves.KeepGoodCopy();
+            return null;
         }
         catch (SaveException error)
         {
             Log.LogWarning(error, "No good copy of the saves could be kept");
+            return error.NoCopyKept(Saves.GoodCopyTime());
         }
     }
 
-    /// <summary>Says why the files cannot be used and, for a damaged one, offers the last good copy if there is one.</summary>
+    /// <summary>Says why the files cannot be used and, for a damaged or lost one, offers the last good copy if there is one.</summary>
     private void Explain(SaveException error)
     {
-        if (error.Problem != SaveProblem.Damaged)
+        var missing = error.Problem == SaveProblem.Missing;
+        if (error.Problem is not (SaveProblem.Damaged or SaveProblem.Missing))
         {
             view.Msg.Show("ERRO: " + error.Message);
         }
         else if (Saves.GoodCopyTime() is { } kept)
         {
-            view.Msg.Show($"ERRO: {error.FileName} is damaged: start the game again to be offered its last good copy.");
-            view.Damaged.Offer(error.FileName, kept);
+            view.Msg.Show($"ERRO: {error.FileName} is {(missing ? "missing" : "damaged")}: start the game again to be offered its last good copy.");
+            view.Damaged.Offer(error.FileName, kept, missing);
+        }
+        else if (Saves.HasGoodCopy)
+        {
+            view.Msg.Show($"ERRO: {error.FileName} cannot be read and the last good copy of your saves is not whole: "
+                + "close the game and move the data folder away to start anew; nothing in it is lost.");
         }
         else
         {
@@ -99,7 +121,9 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         {
             var aside = Saves.RestoreGoodCopy();
             Log.LogInformation("The damaged saves are kept as {Aside}", aside);
-            Game.Notify($"Your saves are back as they were; the damaged files are kept beside them, named like {aside}.");
+            Game.Notify(aside is null
+                ? "Your saves are back as they were."
+                : $"Your saves are back as they were; what stood there is kept beside them, named like {aside}.");
         }
         catch (SaveException error)
         {
