@@ -11,7 +11,7 @@ public static class RenameSaves
     public static IReadOnlyList<int> RenamedFighters { get; } = [405];
 
     /// <summary>The codes of the enemies whose lines were reworded.</summary>
-    public static IReadOnlyList<int> RewordedLines { get; } = [125, 259, 263, 267];
+    public static IReadOnlyList<int> RewordedLines { get; } = [125, 259, 260, 263, 264, 267];
 
     /// <summary>The ranks that were renamed, whose rank-up messages name them otherwise.</summary>
     public static IReadOnlyList<int> RenamedRanks { get; } = [9, 13];
