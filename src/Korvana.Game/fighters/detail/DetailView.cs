@@ -67,7 +67,7 @@ public sealed class DetailView : SlotScreen
         ("team", "Team", account?.TeamName ?? ""),
         ("profile", "Account", $"{account?.Code}"),
         ("crown", "Account type", account?.TypeName ?? ""),
-        ("calendar", "VIP until", account is { VipEnd.Length: > 0 } ? account.VipEnd : "-"),
+        ("calendar", "Vip until", account is { VipEnd.Length: > 0 } ? account.VipEnd : "-"),
         ("star", "Fighter's rank", rarity));
 
     private static Row Caption(string left, string right = "") =>
