@@ -64,7 +64,7 @@ public abstract class BattleFront(GameContext game, BattleView view) : BattleCon
     /// <summary>The enemy sees again, and its mark goes.</summary>
     public void Unblind()
     {
-        State.solarFlare = 0;
+        State.blindingGlare = 0;
         Frames.ForEach(frame => frame.Blind(false));
     }
 

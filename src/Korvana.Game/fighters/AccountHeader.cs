@@ -7,7 +7,7 @@ public sealed record AccountHeader(string TeamName, int Code, int Type, string V
 {
     public string TypeName => Type switch { 2 => "Vip Premium", 4 => "ADM", 5 => "GM", _ => "Player" };
 
-    public override string ToString() => $"{TeamName}  ·  ID {Code}\n{TypeName}{(VipEnd.Length > 0 ? "  ·  VIP until " + VipEnd : "")}";
+    public override string ToString() => $"{TeamName}  ·  ID {Code}\n{TypeName}{(VipEnd.Length > 0 ? "  ·  Vip until " + VipEnd : "")}";
 }
 
 public static class AccountHeaderSaves

@@ -80,7 +80,7 @@ public sealed class BattleTurnTests : IDisposable
         game.Dice.Script(0, 8, 0, 0, 3, 0, 0, 3, 9);
         game.Turn(Defend);
         game.Turn(Defend);
-        State.solarFlare = 6;
+        State.blindingGlare = 6;
         game.Turn(Defend);
         Assert.Equal(502, leader.HP);
 

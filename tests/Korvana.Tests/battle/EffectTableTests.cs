@@ -90,7 +90,7 @@ public sealed class EffectTableTests
         Assert.Equal((true, true, 5), (seen[1].Turn.absorberLigado, seen[2].Turn.hipnoseLigado, seen[3].State.bomb));
         Assert.Equal((true, true, true, 3), (seen[4].Cloned, seen[4].State.clone01, seen[4].Turn.clone02, seen[5].Disguise));
         Assert.Equal(("Está cego!", true, "Errou!", false), (seen[6].Word, seen[6].BlindMark, seen[7].Word, seen[7].BlindMark));
-        Assert.Equal((10, true), (seen[8].State.solarFlare, seen[8].BlindMark));
+        Assert.Equal((10, true), (seen[8].State.blindingGlare, seen[8].BlindMark));
         Assert.Equal([EffectEnd.Won, EffectEnd.Won, EffectEnd.Lost], seen[9..].Select(target => target.End));
     }
 

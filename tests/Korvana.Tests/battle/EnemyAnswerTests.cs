@@ -75,10 +75,10 @@ public sealed class EnemyAnswerTests : IDisposable
     public void TheBlindEnemysSpecialMisses(bool duel, string command, int[] answer, int blindAfter)
     {
         Start(duel, enemy => enemy with { Hab02 = enemy.Hab02 with { Power = 18 } });
-        State.solarFlare = 6;
+        State.blindingGlare = 6;
         game.Dice.Script(answer);
         game.Turn(command);
-        Assert.Equal((1000m, blindAfter), (Leader.HP, State.solarFlare));
+        Assert.Equal((1000m, blindAfter), (Leader.HP, State.blindingGlare));
     }
 
     private void Start(bool duel, Func<EnemyBlock, EnemyBlock>? enemy = null)

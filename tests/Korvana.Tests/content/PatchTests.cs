@@ -12,7 +12,7 @@ public sealed class PatchTests : IDisposable
         List<string> Catalogue() => [.. tables.SelectMany(table => database.Rows($"SELECT * FROM {table}"))];
         var shipped = Catalogue();
 
-        Assert.Equal(239, database.Execute(patch));
+        Assert.Equal(241, database.Execute(patch));
         Assert.Equal(shipped, Catalogue());
     }
 
@@ -39,6 +39,18 @@ public sealed class PatchTests : IDisposable
         database.Execute(patch);
 
         Assert.Equal([expected], database.Rows($"SELECT {columns} FROM {table} WHERE {row}"));
+    }
+
+    /// <summary>The second file takes today's names and lines from the main file, so the patch must have rewritten them there.</summary>
+    [Fact]
+    public void ThePatchRewritesEveryNameAndLineThatTheSecondFileTakesFromTheMainFile()
+    {
+        var rows = patch.Split('\n').ToHashSet();
+        var (lines, names) = (RenameSaves.RewordedLines, RenameSaves.RenamedFighters);
+        Assert.All(lines, code => Assert.Contains(rows, row => row.StartsWith("UPDATE Inimigos SET Inim_FotoCampo = ", StringComparison.Ordinal)
+            && row.Contains(", Inim_FotoInimigo = ", StringComparison.Ordinal) && row.EndsWith($" WHERE Inim_Cod = {code};", StringComparison.Ordinal)));
+        Assert.All(names, code => Assert.Contains(rows, row => row.StartsWith("UPDATE Quorin_List SET Quorin_nome = ", StringComparison.Ordinal)
+            && row.EndsWith($" WHERE Quorin_Cod = {code};", StringComparison.Ordinal)));
     }
 
     public void Dispose() => database.Dispose();

@@ -201,25 +201,43 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void An_earlier_save_reads_the_fighters_and_ranks_that_were_renamed_by_their_new_names()
+    public void An_earlier_save_reads_todays_names_lines_and_rank_words_where_their_codes_tell_them()
     {
+        var (star, warlord, emperor) = (RankGift.All[8], RankGift.All[12], RankGift.All[13]);
+        var stale = new[]
+        {
+            star.Letter.Replace(star.Word, "Stale Rank"),
+            warlord.Letter.Replace(warlord.Word, "Stale Rank"),
+            emperor.Letter.Replace(emperor.Word, "Stale Rank"),
+            RankGift.All[2].Letter,
+        };
         game.LoggedIn(saves =>
         {
-            saves.Main.GravarMensagem("Subiu de Rank!", "Parabéns você atingiu o nível Over 9000. Aproveite");
-            saves.Main.GravarMensagem("Subiu de Rank!", "Parabéns você atingiu o nível God Destruction. Agora");
-            saves.Main.Execute($"UPDATE Personagem_equipe SET Equipe_nome = 'Patrol Snapper'");
-            saves.Second.StoreSlot(4, saves.Second.LoadSlot(4).Fighter with { Name = "Patrol Snapper" });
-            saves.Second.Execute($"UPDATE Quorin_List SET Quorin_nome = 'Patrol Snapper' WHERE Quorin_Cod = 405");
-            saves.Second.Execute($"UPDATE Inimigos SET Inim_FotoCampo = 'Time Patrol! Step away from that century.' WHERE Inim_Cod = 125");
+            Array.ForEach(stale, letter => saves.Main.GravarMensagem(RankGift.LetterTitle, letter));
+            saves.Main.ganhaPersonagem(405);
+            saves.Main.ganhaPersonagem(16);
+            saves.Main.Execute($"UPDATE Personagem_equipe SET Equipe_nome = 'Stale Name'");
+            saves.Second.StoreSlot(4, saves.Second.LoadSlot(4).Fighter with { Code = 405, Name = "Stale Name" });
+            saves.Second.Execute($"UPDATE Quorin_List SET Quorin_nome = 'Stale Name' WHERE Quorin_Cod = 405");
+            saves.Second.Execute($"UPDATE Inimigos SET Inim_FotoCampo = 'A stale line.' WHERE Inim_Cod = 125");
+            saves.Second.Execute($"UPDATE Inimigos SET Inim_FotoInimigo = 'A stale line.' WHERE Inim_Cod = 263");
         });
 
-        Assert.Equal("Sentry Snapper", game.Saves.Second.LoadSlot(4).Fighter.Name);
-        Assert.Equal("Sentry Snapper", game.Saves.Second.One($"SELECT Quorin_nome FROM Quorin_List WHERE Quorin_Cod = 405", row => row.Text("Quorin_nome")));
-        Assert.Equal("Time Watch! Step away from that century.", game.Saves.Second.One($"SELECT Inim_FotoCampo FROM Inimigos WHERE Inim_Cod = 125", row => row.Text("Inim_FotoCampo")));
-        Assert.All(Main.LoadReserve(), fighter => Assert.Equal("Sentry Snapper", fighter.Name));
+        var second = game.Saves.Second;
+        var name = Main.LoadFighter(405).Name;
+        Assert.Equal([(16, "Stale Name"), (405, name)], Main.LoadReserve().Select(fighter => (fighter.Code, fighter.Name)).Order());
+        Assert.Equal(name, second.LoadSlot(4).Fighter.Name);
+        Assert.Equal(name, second.One($"SELECT Quorin_nome FROM Quorin_List WHERE Quorin_Cod = 405", row => row.Text("Quorin_nome")));
+        foreach (var code in new[] { 125, 263 })
+        {
+            var (today, kept) = (Main.LoadEnemy(code), second.LoadEnemy(code));
+            Assert.Equal((today.BattleLine, today.ChallengeLine), (kept.BattleLine, kept.ChallengeLine));
+        }
+
         game.Go("MinhasMensagens");
         var letters = game.Sight.Texts.Where(text => text.Contains("atingiu")).ToList();
-        Assert.Equal(2, letters.Count(text => text.Contains("nível God Warlord. Agora") || text.Contains("nível Star Fighter. Aproveite")));
+        Assert.Equal(4, letters.Count);
+        Assert.All(new[] { star.Letter, warlord.Letter, stale[2], stale[3] }, letter => Assert.Single(letters, text => text.Contains(letter)));
     }
 
     [Theory]

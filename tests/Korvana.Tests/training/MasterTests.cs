@@ -73,6 +73,20 @@ public sealed class MasterTests
         Assert.True(game.Sight.CanPress("selecaoEscolhas"));
     }
 
+    [Theory]
+    [InlineData(1, "win fights", "your fights have")]
+    [InlineData(4, "train in the Time Room", "the Time Room has")]
+    public void TheMasterTellsEachLineHowItEarnsTrainingPoints(int slot, string earn, string teacher)
+    {
+        using var game = Ready(slot, points: 0, silver: 500, gold: 0, type: 1);
+        game.Expect($"Let us see what {teacher} taught you.");
+        game.Expect($"has no training points yet: {earn} to earn them.");
+
+        game.Change(slot, fighter => fighter with { Points = 10 });
+        Train(game, 1);
+        game.Expect($"The training points are spent: {earn} to earn more.");
+    }
+
     /// <summary>Stats after a special training of P = 7 from HP 1,000, KI 500, attack 40 and defence 30; no draws means the lowest.</summary>
     [Theory]
     [InlineData(0, 10, 3, new[] { 16 }, 1112, 584, 65, 55, 342, 0, 0)]

@@ -87,7 +87,7 @@ public sealed class BattleEnd(
         (entry, Session.Vitoria.Entry) = (Session.Vitoria.Entry, default);
         Ended?.Invoke(outcome);
         (State.listaAtaque, State.qualInimigoEstaLutando, State.qtdeInimigosVivos) = (1, 1, 1);
-        (State._InimigoDiminuiStatus, State.solarFlare) = (0, 0);
+        (State._InimigoDiminuiStatus, State.blindingGlare) = (0, 0);
         return true;
     }
 

@@ -64,7 +64,7 @@ public sealed class EffectFrame(
     }
 
     /// <summary>The hidden white of a flash.</summary>
-    public void usarSolarFlare() => Moves.Flash.Hide();
+    public void usarBlindingGlare() => Moves.Flash.Hide();
 
     public void fecharpainelAdivinho() => Moves.Fortune.Close();
 
@@ -76,7 +76,7 @@ public sealed class EffectFrame(
         {
             Moves.Flash.Show();
             Moves.Flash.Animate(.15, t => Moves.Flash.Opacity = t);
-            After(row.Redraw.HasFlag(Redraw.EnemyLife) ? 1 : .6, usarSolarFlare);
+            After(row.Redraw.HasFlag(Redraw.EnemyLife) ? 1 : .6, usarBlindingGlare);
         }
 
         if (row.Art.Picture?.Invoke(target) is { } path)

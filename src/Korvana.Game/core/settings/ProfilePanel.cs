@@ -27,7 +27,7 @@ public sealed class ProfilePanel : Column
             Fact(Paths.Icon("ruvels"), "Ruvels", $"{account.Ruvels}"),
             Fact(Paths.Icon("gift"), "Bonus", $"{honours.Bonus} %"),
             Fact(Paths.Icon("silver"), "TamSilver", $"{account.TamSilver}"),
-            Fact(Paths.Icon("crown"), "VIP until", honours.VipEnd.Length > 0 ? honours.VipEnd : "No VIP"),
+            Fact(Paths.Icon("crown"), "Vip until", honours.VipEnd.Length > 0 ? honours.VipEnd : "No Vip"),
             Fact(Paths.Icon("gold"), "TamGold", $"{account.TamGold}"),
             Fact(Paths.Icon("trophy"), "Gold · silver · bronze medals", $"{honours.Gold}  ·  {honours.Silver}  ·  {honours.Bronze}"),
         });

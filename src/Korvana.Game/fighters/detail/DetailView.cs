@@ -20,7 +20,7 @@ public sealed class DetailView : SlotScreen
         if (Slots.IsSecondLine(slot))
         {
             skills.At(0, Below, 748, 204);
-            var note = new Label("These fighters do not go into battle. What they gain and spend here stays here.", Theme.Muted);
+            var note = new Label("A duel may call them in, but no fight pays them: their training points come from the Time Room.", Theme.Muted);
             Content.Add(new Column(gap: 8, padding: 14) { Caption("SECOND LINE"), standing, note }.Panelled().At(0, 352, 748, 194));
             return;
         }
@@ -67,7 +67,7 @@ public sealed class DetailView : SlotScreen
         ("team", "Team", account?.TeamName ?? ""),
         ("profile", "Account", $"{account?.Code}"),
         ("crown", "Account type", account?.TypeName ?? ""),
-        ("calendar", "VIP until", account is { VipEnd.Length: > 0 } ? account.VipEnd : "-"),
+        ("calendar", "Vip until", account is { VipEnd.Length: > 0 } ? account.VipEnd : "-"),
         ("star", "Fighter's rank", rarity));
 
     private static Row Caption(string left, string right = "") =>

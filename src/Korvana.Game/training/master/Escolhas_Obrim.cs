@@ -46,7 +46,7 @@ public sealed class Escolhas_Obrim(GameContext game, MasterView view) : SlotCont
             Log.LogInformation("HP AUMENTOU: {Gain}", converted!.Gains.Hp);
             Play(Sounds.Train);
             Refresh(showLesson: false);
-            view.Lesson.ShowDone(converted, "The training points are spent. Win fights to earn more.");
+            view.Lesson.ShowDone(converted, $"The training points are spent: {TrainingHubView.HowToEarnPoints(Slot)} to earn more.");
         }
 
         void atualizarStatus()
@@ -78,7 +78,7 @@ public sealed class Escolhas_Obrim(GameContext game, MasterView view) : SlotCont
         if (showLesson)
         {
             var (least, most) = MasterRules.Forecast(fighter, (Chosen ?? view.Levels[0]).Conversion);
-            view.Lesson.ShowForecast(Chosen?.Caption ?? "What the Basic lesson brings", fighter, least, most);
+            view.Lesson.ShowForecast(Slot, Chosen?.Caption ?? "What the Basic lesson brings", fighter, least, most);
         }
     }
 

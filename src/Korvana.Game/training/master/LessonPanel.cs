@@ -3,7 +3,7 @@ namespace Korvana.Game.Training;
 /// <summary>What the chosen lesson would bring, what it brought, or why it was not saved.</summary>
 public sealed class LessonPanel : GainsPanel
 {
-    public void ShowForecast(string title, OwnedFighter fighter, Converted least, Converted most, bool spendsPoints = true)
+    public void ShowForecast(int slot, string title, OwnedFighter fighter, Converted least, Converted most, bool spendsPoints = true)
     {
         Skin = new PanelSkin(Theme.Panel);
         Show(
@@ -11,7 +11,7 @@ public sealed class LessonPanel : GainsPanel
             Theme.Paper,
             $"Fighting power becomes {Numbers.Range(least.Gains.Power, most.Gains.Power, RemarkInFullBelow)}",
             of => "+" + Numbers.Range(of(least.Gains), of(most.Gains)),
-            fighter.Points <= 0 ? $"{fighter.Name} has no training points yet: win fights to earn them."
+            fighter.Points <= 0 ? $"{fighter.Name} has no training points yet: {TrainingHubView.HowToEarnPoints(slot)} to earn them."
                 : spendsPoints ? $"Turns all {Words.Count(fighter.Points, "training point")} into stats."
                 : $"Trains with all {Words.Count(fighter.Points, "training point")} and keeps them.");
     }

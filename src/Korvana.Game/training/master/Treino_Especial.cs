@@ -68,7 +68,7 @@ public sealed class Treino_Especial(GameContext game, SpecialView view) : SlotCo
         {
             var training = view.Cards[0].Training;
             var (least, most) = MasterRules.Forecast(fighter, training.For(Rarity(fighter)).Conversion);
-            view.Lesson.ShowForecast($"What {training.Name.ToLowerInvariant()} brings", fighter, least, most, training.SpendsPoints);
+            view.Lesson.ShowForecast(Slot, $"What {training.Name.ToLowerInvariant()} brings", fighter, least, most, training.SpendsPoints);
         }
     }
 

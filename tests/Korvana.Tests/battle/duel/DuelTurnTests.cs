@@ -134,11 +134,11 @@ public sealed class DuelTurnTests : IDisposable
         var panel = game.BattleView().SwapPanel()!;
         Assert.Equal([false, true, true, true, false, false], panel.trocaPersonagem.Select(button => button.Enabled));
 
-        (State.kiTransfer, State.qtdeBuff, State.solarFlare, State.lumviraPoder) = (5000, 2, 7, 1);
+        (State.kiTransfer, State.qtdeBuff, State.blindingGlare, State.lumviraPoder) = (5000, 2, 7, 1);
         game.SwapIn();
         var second = game.Session.Dados_Batalha._perso[2];
         Assert.Equal((2, second.Ataque + 5000, second.HP), (State.qualPersonagemEstaLutando, Fighter.Ataque, Fighter.HP));
-        Assert.Equal((0m, 0, 0), (State.qtdeBuff, State.solarFlare, State.lumviraPoder));
+        Assert.Equal((0m, 0, 0), (State.qtdeBuff, State.blindingGlare, State.lumviraPoder));
         Assert.True(game.BattleView().Commands.Offered);
 
         Fall();

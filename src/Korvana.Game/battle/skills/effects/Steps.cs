@@ -116,7 +116,7 @@ public static class Steps
 
     private static void Blinding(EffectTarget target, int roll)
     {
-        target.State.solarFlare = roll;
+        target.State.blindingGlare = roll;
         (target.Word, target.BlindMark) = target.State.Blinded ? ("Está cego!", true) : ("Errou!", false);
     }
 }

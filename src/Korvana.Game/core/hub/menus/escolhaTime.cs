@@ -7,8 +7,8 @@ public sealed class FactionCards : Row
         : base(gap: 16)
     {
         this.Sized(720, 130);
-        Warden = Card(Factions.Warden, "warden", "Guard the time lines, and keep history as it was.");
-        Renegade = Card(Factions.Renegade, "renegade", "Break the time lines, and make history your own.");
+        Warden = Card(Factions.Warden, "warden", "Guard the timelines, and keep history as it was.");
+        Renegade = Card(Factions.Renegade, "renegade", "Break the timelines, and make history your own.");
     }
 
     public ChoiceCard Warden { get; }

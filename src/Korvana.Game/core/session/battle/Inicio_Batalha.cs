@@ -52,7 +52,7 @@ public sealed class Inicio_Batalha
     public bool clone01 { get; set; }
 
     /// <summary>The roll of the last blinding skill.</summary>
-    public int solarFlare { get; set; }
+    public int blindingGlare { get; set; }
 
     /// <summary>The charges of the energy-ball special.</summary>
     public int lumviraPoder { get; set; }
@@ -96,7 +96,7 @@ public sealed class Inicio_Batalha
     /// <summary>The leader strikes once more before the enemy answers.</summary>
     public bool timeSkip { get; set; }
 
-    public bool Blinded => solarFlare > 5;
+    public bool Blinded => blindingGlare > 5;
 
     /// <summary>The state that the next fight starts from: new, but for what its launch has set and the duels since the pause.</summary>
     public Inicio_Batalha Next() => new()

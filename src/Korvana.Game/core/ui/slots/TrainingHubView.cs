@@ -29,6 +29,9 @@ public class TrainingHubView : SlotScreen
         Content.Add(Lessons.At(0, 86));
     }
 
+    /// <summary>What a slot does for more training points: the second line fights no battle, and only its Time Room pays it.</summary>
+    public static string HowToEarnPoints(int slot) => Slots.IsSecondLine(slot) ? "train in the Time Room" : "win fights";
+
     /// <summary>The 748 by 460 under the master's greeting.</summary>
     public Node Lessons { get; } = new();
 
@@ -36,6 +39,7 @@ public class TrainingHubView : SlotScreen
     {
         base.ShowFighter(fighter, kind);
         (pontosTreino.Text, rank.Text) = ($"{fighter.Points:N0}", kind?.RarityName ?? "");
-        greeting.Text = $"Stand straight, {fighter.Name}. Let us see what your fights have taught you.";
+        var teacher = Slots.IsSecondLine(Slot) ? "the Time Room has" : "your fights have";
+        greeting.Text = $"Stand straight, {fighter.Name}. Let us see what {teacher} taught you.";
     }
 }

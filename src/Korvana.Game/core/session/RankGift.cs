@@ -1,4 +1,4 @@
-namespace Korvana.Game.Battle;
+namespace Korvana.Game.Core;
 
 /// <summary>What the win that reaches exactly a rank's points is given.</summary>
 /// <param name="Word">The rank's name in the inbox message.</param>
@@ -7,6 +7,12 @@ public sealed record RankGift(
 {
     /// <summary>The point that a gift adds to the win's, past the rank's first.</summary>
     public const int ExtraPoint = 1;
+
+    /// <summary>The title of the inbox message that a gift sends.</summary>
+    public const string LetterTitle = "Subiu de Rank!";
+
+    /// <summary>What <see cref="Letter"/> says before the rank's name.</summary>
+    public const string LetterOpening = "Parabéns você atingiu o nível ";
 
     private const string UsualClosing = "Aproveite suas bonificações e adicionais no jogo. Tenha um bom Jogo";
 
@@ -37,6 +43,12 @@ public sealed record RankGift(
     /// <summary>The panel shouts the ninth.</summary>
     public string Title => Number == 9 ? Rank.Title.ToUpperInvariant() : Rank.Title;
 
+    /// <summary>The inbox message that the gift sends.</summary>
+    public string Letter => $"{LetterOpening}{Word}. {LetterEnd}";
+
+    /// <summary>What follows the rank's name in <see cref="Letter"/>.</summary>
+    public string LetterEnd => $"{Closing} Equipe Korvana";
+
     public IEnumerable<Goods> Money =>
         new[] { Goods.Ruvels(Ruvels), Goods.TamSilver(TamSilver), Goods.TamGold(TamGold) }.Where(goods => goods.Amount > 0);
 
@@ -45,7 +57,7 @@ public sealed record RankGift(
     {
         file.Grant(Money);
         file.Add(AccountColumn.Conta_PontosConta, ExtraPoint);
-        file.GravarMensagem("Subiu de Rank!", $"Parabéns você atingiu o nível {Word}. {Closing} Equipe Korvana");
+        file.GravarMensagem(LetterTitle, Letter);
         return file.FindFighter(Fighter) is null ? null : file.ganhaPersonagem(Fighter);
     }
 }
