@@ -127,6 +127,23 @@ public sealed class MoveCommandTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("abrirBatalhaMenuSkill")]
+    [InlineData("abrirBatalhaMenuSpecial")]
+    [InlineData("abrirTransform")]
+    public void EscapeClosesAnOpenListBeforeItPauses(string list)
+    {
+        game.StartBattle();
+        game.Press(list);
+        game.Key(Key.Escape);
+        Assert.Equal((false, false, true), (View.Moves.Menu.Visible, View.PauseMenu.Visible, game.Sight.CanPress(list)));
+
+        game.Key(Key.Escape);
+        Assert.True(View.PauseMenu.Visible);
+        game.Key(Key.Escape);
+        Assert.Equal((false, false), (View.Moves.Menu.Visible, View.PauseMenu.Visible));
+    }
+
     [Fact]
     public void ADisguiseChangesOnlyTheActingFiguresLook()
     {
