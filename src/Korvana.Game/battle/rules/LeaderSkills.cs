@@ -7,6 +7,13 @@ public static class LeaderSkills
 {
     private const int Full = Inicio_Batalha.FullGauge;
 
+    /// <summary>The skills that change what a win pays: each sets the coin factor, and one grants the extra training.</summary>
+    private static readonly Dictionary<int, (int GetMoney, bool BonusAll)> Pay = new()
+    {
+        [38] = (2, false),
+        [41] = (0, true),
+    };
+
     public static IReadOnlyDictionary<int, Action<LeaderEffect>> Table { get; } = new Dictionary<int, Action<LeaderEffect>>
     {
         [1] = on => on.State.bonus = 2,
@@ -45,12 +52,12 @@ public static class LeaderSkills
         [35] = on => on.State.inityEnergy = true,
         [36] = on => on.Powers(Moves.Normal | Moves.FirstSkill | Moves.FirstSpecial, 20).Stats(hp: -10),
         [37] = on => on.Stats(attack: -30, defence: 50),
-        [38] = on => on.State.getMoney = 2,
+        [38] = Pays(38),
         [39] = on => on.Powers(Moves.Skills, 100).Leader.HP = on.Leader.Backup_HP = 1,
         [40] = on => on.Powers(Moves.Normal, 210)
             .Powers(Moves.Skills, power => power >= Threshold ? 30 : power)
             .Powers(Moves.Specials, power => power >= Threshold ? 35 : power),
-        [41] = on => (on.State.bonusAll, on.State.getMoney) = (true, 0),
+        [41] = Pays(41),
         [42] = on => on.State.revival = true,
         [43] = on => on.Stats(hp: 50, ki: -50),
         [44] = on => on.State.bonus = 3,
@@ -73,6 +80,11 @@ public static class LeaderSkills
         [61] = on => on.State.bonus = 4,
     };
 
+    /// <summary>The coin factor and the extra training that a win will pay by once the leader's skill from a table has run.</summary>
+    public static (int GetMoney, bool BonusAll) PaidBy(
+        int code, IReadOnlyDictionary<int, Action<LeaderEffect>> table, int getMoney, bool bonusAll) =>
+        table.ContainsKey(code) ? Paid(code, getMoney, bonusAll) : (getMoney, bonusAll);
+
     /// <summary>Runs the leader's skill from a table; false if it has none there.</summary>
     public static bool LiderSkill(Session session, IReadOnlyDictionary<int, Action<LeaderEffect>> table)
     {
@@ -80,4 +92,10 @@ public static class LeaderSkills
         effect?.Invoke(new LeaderEffect(session));
         return effect is not null;
     }
+
+    private static Action<LeaderEffect> Pays(int code) => on =>
+        (on.State.getMoney, on.State.bonusAll) = Paid(code, on.State.getMoney, on.State.bonusAll);
+
+    private static (int GetMoney, bool BonusAll) Paid(int code, int getMoney, bool bonusAll) =>
+        Pay.TryGetValue(code, out var pay) ? (pay.GetMoney, bonusAll || pay.BonusAll) : (getMoney, bonusAll);
 }

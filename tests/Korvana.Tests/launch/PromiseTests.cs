@@ -1,0 +1,51 @@
+using System.Globalization;
+using Korvana.Game.Launch;
+
+namespace Korvana.Tests.Launch;
+
+/// <summary>What a fight's panel says that a win pays is what the win then saves.</summary>
+public class PromiseTests
+{
+    public static TheoryData<string, int, int, int, int, int, int[]> Cases => new()
+    {
+        // Account type, coin event, the coin factor of the last fight's leader (which ends with that fight), the leader's skill,
+        // the training talent (which also makes the fight hard), and the line.
+        { "nothing", 1, 1, 1, 0, 0, [1] },
+        { "a premium account in a coin event", 2, 2, 1, 0, 0, [1] },
+        { "the last fight's double coins", 1, 1, 2, 0, 0, [1] },
+        { "double coins from the leader", 1, 1, 1, 38, 0, [1] },
+        { "no coins from the leader", 1, 1, 1, 41, 0, [1] },
+        { "the training talent on a hard fight", 1, 1, 1, 0, 3, [1] },
+        { "a line of three after a fight without coins", 3, 1, 0, 44, 2, [1, 2, 3] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void APanelPromisesWhatTheWinPays(string what, int account, int coins, int earlier, int leader, int talent, int[] line)
+    {
+        using var game = LaunchRig.Start();
+        game.Arrange(saves => saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0, Inim_CodItem1 = 68 + Inim_Cod"));
+        var session = game.Session;
+        (session.Selecao.tipoContaVerifica, session.Dados._dadosRuvels, session.Dados._dadosPontosTreino) = (account, coins, 1);
+        (session.Inicio_Batalha.getMoney, session.Dados_Personagem[Slots.Leader]._medalha_ouro) = (earlier, leader);
+        session.Talents.meuLvlPONTOTREINO = talent;
+        session.verificaQtdePontos.dificuldade = talent > 0 ? 3 : 1;
+        var order = new FightOrder(Loader.Generic, LaunchRig.Duel with { codInimigo = line });
+        var panel = new OpponentPanel();
+        panel.Show(game.Game.Preview(order) ?? throw new InvalidOperationException(what));
+        var shown = panel.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
+        var (before, slot) = (game.Stored(), game.Saves.Main.LoadSlot(2).Fighter);
+
+        Assert.True(game.Game.StartFight(order), what);
+        var after = game.FightAndReturn();
+
+        var won = game.Saves.Main.LoadSlot(2).Fighter;
+        Assert.Equal(
+            (won.Points - slot.Points, (long)(won.Level - slot.Level), after.Ruvels - before.Ruvels),
+            (Shown("Training"), Shown("Levels"), Shown("Ruvels")));
+
+        long Shown(string gain) => shown.IndexOf(gain) is var at and >= 0
+            ? long.Parse(shown[at + 1].TrimStart('+'), NumberStyles.AllowThousands, CultureInfo.CurrentCulture)
+            : 0;
+    }
+}
