@@ -15,6 +15,7 @@ public class PromiseTests
         { "the last fight's double coins", 1, 1, 2, 0, 0, [1] },
         { "double coins from the leader", 1, 1, 1, 38, 0, [1] },
         { "no coins from the leader", 1, 1, 1, 41, 0, [1] },
+        { "silver from the leader", 1, 1, 1, 46, 0, [1] },
         { "the training talent on a hard fight", 1, 1, 1, 0, 3, [1] },
         { "a line of three after a fight without coins", 3, 1, 0, 44, 2, [1, 2, 3] },
     };
@@ -26,7 +27,7 @@ public class PromiseTests
         using var game = LaunchRig.Start();
         game.Arrange(saves => saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0, Inim_CodItem1 = 68 + Inim_Cod"));
         var session = game.Session;
-        (session.Selecao.tipoContaVerifica, session.Dados._dadosRuvels, session.Dados._dadosPontosTreino) = (account, coins, 1);
+        (session.Selecao.tipoContaVerifica, session.Dados._dadosRuvels, session.Dados._dadosTamSilver) = (account, coins, coins - 1);
         (session.Inicio_Batalha.getMoney, session.Dados_Personagem[Slots.Leader]._medalha_ouro) = (earlier, leader);
         session.Talents.meuLvlPONTOTREINO = talent;
         session.verificaQtdePontos.dificuldade = talent > 0 ? 3 : 1;
@@ -41,8 +42,8 @@ public class PromiseTests
 
         var won = game.Saves.Main.LoadSlot(2).Fighter;
         Assert.Equal(
-            (won.Points - slot.Points, (long)(won.Level - slot.Level), after.Ruvels - before.Ruvels),
-            (Shown("Training"), Shown("Levels"), Shown("Ruvels")));
+            (won.Points - slot.Points, (long)(won.Level - slot.Level), after.Ruvels - before.Ruvels, after.TamSilver - before.TamSilver),
+            (Shown("Training"), Shown("Levels"), Shown("Ruvels"), Shown("TamSilver")));
 
         long Shown(string gain) => shown.IndexOf(gain) is var at and >= 0
             ? long.Parse(shown[at + 1].TrimStart('+'), NumberStyles.AllowThousands, CultureInfo.CurrentCulture)

@@ -78,7 +78,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         var before = File.LoadAccount();
         var rankPoint = before.RankPoints <= State._pontosChecaRank ? 1 : 0;
         var coins = Goods.Ruvels(Pay(before.Ruvels).PaidRuvels(Staged.Ruvels));
-        var silver = Goods.TamSilver((long)Dados._dadosTamSilver + State.getTamSilver);
+        var silver = Goods.TamSilver(Pay().Silver);
         var storyPoints = Dice.Range(1, 5);
         File.Grant(coins, silver);
         File.Add(AccountColumn.Conta_PontosConta, rankPoint);

@@ -7,11 +7,12 @@ public static class LeaderSkills
 {
     private const int Full = Inicio_Batalha.FullGauge;
 
-    /// <summary>The skills that change what a win pays: each sets the coin factor, and one grants the extra training.</summary>
-    private static readonly Dictionary<int, (int GetMoney, bool BonusAll)> Pay = new()
+    /// <summary>The skills that change what a win pays: the coin factor, the extra training and the extra silver.</summary>
+    private static readonly Dictionary<int, Func<WinPay, WinPay>> Pay = new()
     {
-        [38] = (2, false),
-        [41] = (0, true),
+        [38] = pay => pay with { GetMoney = 2 },
+        [41] = pay => pay with { GetMoney = 0, BonusAll = true },
+        [46] = pay => pay with { GetTamSilver = 1 },
     };
 
     public static IReadOnlyDictionary<int, Action<LeaderEffect>> Table { get; } = new Dictionary<int, Action<LeaderEffect>>
@@ -62,7 +63,7 @@ public static class LeaderSkills
         [43] = on => on.Stats(hp: 50, ki: -50),
         [44] = on => on.State.bonus = 3,
         [45] = on => on.TeamPowers(5),
-        [46] = on => on.State.getTamSilver = 1,
+        [46] = Pays(46),
         [47] = on => on.Powers(Moves.Normal, 100).Stats(ki: -20),
         [48] = on => on.State.timeSkip = true,
         [49] = on => on.Stats(defence: 10).EachWaiting(block => block.Defesa = Raised(block.Defesa, 10)),
@@ -80,10 +81,9 @@ public static class LeaderSkills
         [61] = on => on.State.bonus = 4,
     };
 
-    /// <summary>The coin factor and the extra training that a win will pay by once the leader's skill from a table has run.</summary>
-    public static (int GetMoney, bool BonusAll) PaidBy(
-        int code, IReadOnlyDictionary<int, Action<LeaderEffect>> table, int getMoney, bool bonusAll) =>
-        table.ContainsKey(code) ? Paid(code, getMoney, bonusAll) : (getMoney, bonusAll);
+    /// <summary>What a win will pay by once the leader's skill from a table has run.</summary>
+    public static WinPay PaidBy(int code, IReadOnlyDictionary<int, Action<LeaderEffect>> table, WinPay pay) =>
+        table.ContainsKey(code) && Pay.TryGetValue(code, out var change) ? change(pay) : pay;
 
     /// <summary>Runs the leader's skill from a table; false if it has none there.</summary>
     public static bool LiderSkill(Session session, IReadOnlyDictionary<int, Action<LeaderEffect>> table)
@@ -94,8 +94,8 @@ public static class LeaderSkills
     }
 
     private static Action<LeaderEffect> Pays(int code) => on =>
-        (on.State.getMoney, on.State.bonusAll) = Paid(code, on.State.getMoney, on.State.bonusAll);
-
-    private static (int GetMoney, bool BonusAll) Paid(int code, int getMoney, bool bonusAll) =>
-        Pay.TryGetValue(code, out var pay) ? (pay.GetMoney, bonusAll || pay.BonusAll) : (getMoney, bonusAll);
+    {
+        var pay = Pay[code](WinPay.Of(on.State));
+        (on.State.getMoney, on.State.bonusAll, on.State.getTamSilver) = (pay.GetMoney, pay.BonusAll, pay.GetTamSilver);
+    };
 }

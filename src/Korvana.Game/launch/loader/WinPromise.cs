@@ -26,10 +26,8 @@ public sealed record WinPromise(Gains Least, Gains Most)
             : game.Saves.Second.FindNextEnemy(next.Code) is not { } read ? fallen
             : mode == BattleMode.TournamentArena ? DuelEnemies.MirrorDrops(session.Dados._pontosConta, Drops.Of(read))
             : EnemyLine.After(fallen, Drops.Of(read)));
-        var state = session.Inicio_Batalha.Next();
-        var leader = session.Dados_Personagem[Slots.Leader]._medalha_ouro;
-        var (getMoney, bonusAll) = LeaderSkills.PaidBy(leader, duel ? DuelLeaderSkills.Table : LeaderSkills.Table, state.getMoney, state.bonusAll);
-        var pay = WinPay.Now(session, game.Saves.Main.LoadAccount().Ruvels) with { GetMoney = getMoney, BonusAll = bonusAll };
+        var (leader, table) = (session.Dados_Personagem[Slots.Leader]._medalha_ouro, duel ? DuelLeaderSkills.Table : LeaderSkills.Table);
+        var pay = LeaderSkills.PaidBy(leader, table, WinPay.Now(session, game.Saves.Main.LoadAccount().Ruvels, session.Inicio_Batalha.Next()));
         var talents = duel ? DuelKinds.Select(kind => kind.Terms.TalentPercent).ToList() : [WinTerms.Team.TalentPercent];
         return new(pay.Of(drops, talents.Min()), pay.Of(drops, talents.Max()));
     }

@@ -67,6 +67,7 @@ public sealed class OpponentPanel : Column
             Gain("points", "Training", least.Points, most.Points);
             Gain("level", "Levels", least.Levels, most.Levels);
             Gain("ruvels", "Ruvels", least.Ruvels, most.Ruvels);
+            Gain("silver", "TamSilver", least.Silver, most.Silver);
         }
 
         ShowItems([.. enemy.DropItemCods.Distinct().Select(code => Goods.Item(code))]);
