@@ -49,4 +49,28 @@ public class PromiseTests
             ? long.Parse(shown[at + 1].TrimStart('+'), NumberStyles.AllowThousands, CultureInfo.CurrentCulture)
             : 0;
     }
+
+    [Fact]
+    public void ADuelPromisesTheRangeOfItsCommandsAndItsSkillPaysTheTop()
+    {
+        using var game = new Driver(new DriverOptions { Duels = true }).LoggedIn(saves =>
+        {
+            saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0, Inim_PontosTreino = 1000");
+            saves.Second.Execute($"UPDATE {saves.Second["Inimigos"]} SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0");
+        });
+        game.Session.Talents.meuLvlPONTOTREINO = 10;
+        var order = new FightOrder(Loader.Generic, LaunchRig.Duel with { codInimigo = [1, 2] });
+        var panel = new OpponentPanel();
+        panel.Show(game.Game.Preview(order)!);
+        var shown = panel.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
+        var slot = game.Saves.Main.LoadSlot(2).Fighter;
+
+        Assert.True(game.Game.StartFight(order));
+        game.FightAndReturn();
+
+        var won = game.Saves.Main.LoadSlot(2).Fighter.Points - slot.Points;
+        var range = shown[shown.IndexOf("Training") + 1].TrimStart('+').Split(" to ");
+        Assert.Equal(won.ToString("N0", CultureInfo.CurrentCulture), range[1]);
+        Assert.InRange(long.Parse(range[0], NumberStyles.AllowThousands, CultureInfo.CurrentCulture), 1, won - 1);
+    }
 }
