@@ -73,4 +73,32 @@ public class PromiseTests
         Assert.Equal(won.ToString("N0", CultureInfo.CurrentCulture), range[1]);
         Assert.InRange(long.Parse(range[0], NumberStyles.AllowThousands, CultureInfo.CurrentCulture), 1, won - 1);
     }
+
+    [Fact]
+    public void TheCupsPanelPromisesWhatItsVictoryPanelThenLists()
+    {
+        using var game = new Driver().LoggedIn(saves =>
+        {
+            saves.Main.Set(AccountColumn.Conta_QtdeVitoria, 9);
+            saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_DEF = 0");
+        });
+        (game.Session.Selecao.tipoContaVerifica, game.Session.Dados._dadosRuvels) = (3, 2);
+        game.Open(Telas.Torneio);
+        game.Press("Cups");
+        game.Press("Story Cup");
+        var promised = Texts(game.Stage.Root.VisibleNodes().OfType<OpponentPanel>().Single());
+
+        game.Press("chamarLutaTorneio01");
+        game.Fight();
+
+        var listed = Texts(game.BattleView().Results.Victory);
+        Assert.Equal(
+            [After(listed, "Training points"), After(listed, "Levels"), After(listed, "Ruvels"), After(listed, "TamSilver")],
+            [After(promised, "Training"), After(promised, "Levels"), After(promised, "Ruvels"), After(promised, "TamSilver")]);
+        Assert.NotEqual("", After(listed, "Ruvels"));
+
+        static List<string> Texts(Node node) => [.. node.VisibleNodes().OfType<Label>().Select(label => label.Text)];
+
+        static string After(List<string> texts, string name) => texts.IndexOf(name) is var at and >= 0 ? texts[at + 1].TrimStart('+') : "";
+    }
 }

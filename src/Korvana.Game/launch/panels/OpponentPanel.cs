@@ -102,7 +102,7 @@ public sealed class OpponentPanel : Column
             gains.Add(new Row(gap: 5, padding: 6)
             {
                 new Image(Paths.Icon(icon)).Sized(24),
-                new Column(gap: -3) { new Label(what, Theme.Note.Sized(12)), new Label($"+{Numbers.Range(least, most)}", Theme.Number.Sized(16)) }
+                new Column(gap: -3) { new Label(what, Theme.Note.Sized(12)), new Label($"+{(least == most ? Numbers.Grouped(most) : Numbers.Range(least, most))}", Theme.Number.Sized(16)) }
                     .Sized(height: 36).Growing(),
             }.Skinned(WellSkin.Dark));
         }
