@@ -128,6 +128,39 @@ public sealed class MoveCommandTests : IDisposable
     }
 
     [Fact]
+    public void TheGaugeUnderSpecialReadsAsThePlateDoesBeforeAnyLayout()
+    {
+        game.StartBattle(session => session.Dados_Batalha._Inimigo.HP = 1_000_000);
+        game.Dice.AlwaysLowest();
+        State.carregaEspecial = 3;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Turn(Defend);
+        }
+
+        Assert.Equal(["9 / 10", "Gauge 9 / 10"], [Shown(View.Gauge).Single(text => text.Contains('/')), Shown(View.btEspecial)[1]]);
+
+        static List<string> Shown(Node node) => [.. node.VisibleNodes().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
+    }
+
+    [Theory]
+    [InlineData("abrirBatalhaMenuSkill")]
+    [InlineData("abrirBatalhaMenuSpecial")]
+    [InlineData("abrirTransform")]
+    public void EscapeClosesAnOpenListBeforeItPauses(string list)
+    {
+        game.StartBattle();
+        game.Press(list);
+        game.Key(Key.Escape);
+        Assert.Equal((false, false, true), (View.Moves.Menu.Visible, View.PauseMenu.Visible, game.Sight.CanPress(list)));
+
+        game.Key(Key.Escape);
+        Assert.True(View.PauseMenu.Visible);
+        game.Key(Key.Escape);
+        Assert.Equal((false, false), (View.Moves.Menu.Visible, View.PauseMenu.Visible));
+    }
+
+    [Fact]
     public void ADisguiseChangesOnlyTheActingFiguresLook()
     {
         game.StartBattle();

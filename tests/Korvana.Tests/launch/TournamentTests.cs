@@ -210,12 +210,12 @@ public class TournamentTests
         });
         game.Open(Telas.Torneio);
         game.Press("Rung 4");
-        game.Expect("A win pays 31,000 Ruvels, 101 TamSilver, 6 TamGold.");
+        game.Expect("Beside the fight's own gains, a win pays 31,000 Ruvels, 101 TamSilver, 6 TamGold.");
 
         game.Press("Cups");
         game.Expect("Cup rounds won: 9 of 10");
         game.Press("Story Cup");
-        game.Expect("A win pays 41,000,000 Ruvels, 5,001 TamSilver, 1,001 TamGold.");
+        game.Expect("Beside the fight's own gains, a win pays 41,000,000 Ruvels, 5,001 TamSilver, 1,001 TamGold.");
         game.Press("chamarLutaTorneio01");
         var before = game.FightAndReturn();
         game.Expect("Cup round 10 won!");

@@ -19,7 +19,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
 
     private SaveFile File => Saves.Main;
 
-    private long TrainingPoints => Capped.Long((decimal)Staged.PontosTreino + (State.bonusAll ? Staged.PontosTreino / 5000 : 0));
+    private long TrainingPoints => Pay().PaidPoints(Staged.PontosTreino);
 
     private bool missionItem = true;
 
@@ -77,8 +77,8 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
     {
         var before = File.LoadAccount();
         var rankPoint = before.RankPoints <= State._pontosChecaRank ? 1 : 0;
-        var coins = Goods.Ruvels(before.Ruvels >= AccountSaves.OverflowedRuvels ? 0 : Capped.Long(Staged.Ruvels * State.getMoney));
-        var silver = Goods.TamSilver((long)Dados._dadosTamSilver + State.getTamSilver);
+        var coins = Goods.Ruvels(Pay(before.Ruvels).PaidRuvels(Staged.Ruvels));
+        var silver = Goods.TamSilver(Pay().Silver);
         var storyPoints = Dice.Range(1, 5);
         File.Grant(coins, silver);
         File.Add(AccountColumn.Conta_PontosConta, rankPoint);
@@ -140,6 +140,8 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
     /// <summary>A continue fights on with the new stats.</summary>
     private void atualizaStatusPersonagens() => Stage.Guard(() =>
         Slots.FirstLine.ToList().ForEach(slot => Session.Dados_Batalha._perso[slot].Fill(Load(RowOf(slot)))));
+
+    private WinPay Pay(long balance = 0) => WinPay.Now(Session, balance);
 
     private OwnedFighter Load(SlotRef row) => Saves.OfSlot(row.Slot).LoadSlot(row.Slot, row.Account).Fighter;
 }

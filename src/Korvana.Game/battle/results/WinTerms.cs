@@ -7,7 +7,6 @@ public sealed record WinTerms(int TalentPercent, Func<int, bool> DropsItem)
 {
     public const int EnergyItem = ItemCodes.Energy;
 
-    private const long OverflowedPoints = 12_000_000_000;
     private const int ContinueFactor = 3;
 
     public static WinTerms Team { get; } = new(TalentPercent: 5, roll => roll <= 3);
@@ -21,14 +20,10 @@ public sealed record WinTerms(int TalentPercent, Func<int, bool> DropsItem)
     /// <summary>Stages a win in <see cref="Session.Vitoria"/>.</summary>
     public void Stage(Session session, Dice dice)
     {
-        var (result, dados, enemy) = (session.Vitoria, session.Dados, session.Dados_Batalha._Inimigo);
-        decimal factor = Math.Clamp(session.Selecao.tipoContaVerifica, 1, 3), drop = enemy.DropPontosTreino;
-        var talent = Math.Truncate(drop.Times(session.Talents.meuLvlPONTOTREINO).Times(TalentPercent) / 100);
-        var points = drop.Times(dados._dadosPontosTreino).Plus(talent).Times(factor);
-
-        result.PontosTreino = points is < 0 or > long.MaxValue ? OverflowedPoints : (long)points;
-        result.Level = Capped.Int((decimal)enemy.DropLevel * dados._dadosLevel);
-        result.Ruvels = Capped.Int(enemy.DropRuvels * factor * dados._dadosRuvels);
+        var (result, enemy, pay) = (session.Vitoria, session.Dados_Batalha._Inimigo, WinPay.Now(session, 0));
+        result.PontosTreino = pay.StagedPoints(enemy.DropPontosTreino, TalentPercent);
+        result.Level = pay.Levels(enemy.DropLevel);
+        result.Ruvels = pay.StagedRuvels(enemy.DropRuvels);
         result.codItem = DropsItem(dice.Range(0, 10)) ? enemy.DropItemCod : EnergyItem;
         result.repetirRuvels = Capped.Int((decimal)ContinueFactor * enemy.DropRuvels);
     }

@@ -30,16 +30,22 @@ public static class EnemyLine
     /// <summary>An enemy as read from its row, with the drops of those before it added to its own.</summary>
     public static EnemyBlock Following(Session session, EnemyBlock next)
     {
-        var (fallen, points) = (session.Dados_Batalha._Inimigo, next.DropPontosTreino);
+        var (fallen, drops) = (session.Dados_Batalha._Inimigo, After(Drops.Of(session.Dados_Batalha._Inimigo), Drops.Of(next)));
         return next with
         {
-            DropPontosTreino = Capped.Long((decimal)fallen.DropPontosTreino + points + points / 5 - points / 2),
-            DropRuvels = Capped.Int((decimal)fallen.DropRuvels + next.DropRuvels),
-            DropLevel = Capped.Int((decimal)fallen.DropLevel + next.DropLevel),
+            DropPontosTreino = drops.Points,
+            DropRuvels = drops.Ruvels,
+            DropLevel = drops.Levels,
             DropItemCod = next.DropItemCods[session.Selecao.planetaVerifica is >= 0 and <= 2 ? session.Selecao.planetaVerifica : 3],
             DropItemCods = fallen.DropItemCods,
         };
     }
+
+    /// <summary>What a line has dropped once the next enemy has fallen too: its points count a little less than its own.</summary>
+    public static Drops After(Drops fallen, Drops next) => new(
+        Capped.Long((decimal)fallen.Points + next.Points + next.Points / 5 - next.Points / 2),
+        Capped.Int((decimal)fallen.Ruvels + next.Ruvels),
+        Capped.Int((decimal)fallen.Levels + next.Levels));
 
     /// <summary>Makes it the enemy now fighting.</summary>
     public static void Enter(Session session, EnemyBlock next)

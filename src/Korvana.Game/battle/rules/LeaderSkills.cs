@@ -7,6 +7,14 @@ public static class LeaderSkills
 {
     private const int Full = Inicio_Batalha.FullGauge;
 
+    /// <summary>The skills that change what a win pays: the coin factor, the extra training and the extra silver.</summary>
+    private static readonly Dictionary<int, Func<WinPay, WinPay>> Pay = new()
+    {
+        [38] = pay => pay with { GetMoney = 2 },
+        [41] = pay => pay with { GetMoney = 0, BonusAll = true },
+        [46] = pay => pay with { GetTamSilver = 1 },
+    };
+
     public static IReadOnlyDictionary<int, Action<LeaderEffect>> Table { get; } = new Dictionary<int, Action<LeaderEffect>>
     {
         [1] = on => on.State.bonus = 2,
@@ -45,17 +53,17 @@ public static class LeaderSkills
         [35] = on => on.State.inityEnergy = true,
         [36] = on => on.Powers(Moves.Normal | Moves.FirstSkill | Moves.FirstSpecial, 20).Stats(hp: -10),
         [37] = on => on.Stats(attack: -30, defence: 50),
-        [38] = on => on.State.getMoney = 2,
+        [38] = Pays(38),
         [39] = on => on.Powers(Moves.Skills, 100).Leader.HP = on.Leader.Backup_HP = 1,
         [40] = on => on.Powers(Moves.Normal, 210)
             .Powers(Moves.Skills, power => power >= Threshold ? 30 : power)
             .Powers(Moves.Specials, power => power >= Threshold ? 35 : power),
-        [41] = on => (on.State.bonusAll, on.State.getMoney) = (true, 0),
+        [41] = Pays(41),
         [42] = on => on.State.revival = true,
         [43] = on => on.Stats(hp: 50, ki: -50),
         [44] = on => on.State.bonus = 3,
         [45] = on => on.TeamPowers(5),
-        [46] = on => on.State.getTamSilver = 1,
+        [46] = Pays(46),
         [47] = on => on.Powers(Moves.Normal, 100).Stats(ki: -20),
         [48] = on => on.State.timeSkip = true,
         [49] = on => on.Stats(defence: 10).EachWaiting(block => block.Defesa = Raised(block.Defesa, 10)),
@@ -73,6 +81,10 @@ public static class LeaderSkills
         [61] = on => on.State.bonus = 4,
     };
 
+    /// <summary>What a win will pay by once the leader's skill from a table has run.</summary>
+    public static WinPay PaidBy(int code, IReadOnlyDictionary<int, Action<LeaderEffect>> table, WinPay pay) =>
+        table.ContainsKey(code) && Pay.TryGetValue(code, out var change) ? change(pay) : pay;
+
     /// <summary>Runs the leader's skill from a table; false if it has none there.</summary>
     public static bool LiderSkill(Session session, IReadOnlyDictionary<int, Action<LeaderEffect>> table)
     {
@@ -80,4 +92,10 @@ public static class LeaderSkills
         effect?.Invoke(new LeaderEffect(session));
         return effect is not null;
     }
+
+    private static Action<LeaderEffect> Pays(int code) => on =>
+    {
+        var pay = Pay[code](WinPay.Of(on.State));
+        (on.State.getMoney, on.State.bonusAll, on.State.getTamSilver) = (pay.GetMoney, pay.BonusAll, pay.GetTamSilver);
+    };
 }

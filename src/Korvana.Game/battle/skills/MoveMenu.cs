@@ -26,7 +26,8 @@ public sealed class MoveMenu : Panel
         Visible = false;
     }
 
-    public GameButton Close { get; } = new("", "close");
+    /// <summary>Escape presses it first, so the pause waits until the list is shut.</summary>
+    public GameButton Close { get; } = new("", "close") { Shortcut = Key.Escape, Sound = Sounds.Back };
 
     /// <summary>The pressed line's number, from 1.</summary>
     public event Action<int>? Picked;

@@ -31,7 +31,7 @@ public sealed class ArenaCard : ChoiceCard
             new Label(arena.Fight.Title, Theme.Name.Sized(19).In(colour.Tint())).Centred(),
             new Label(arena.Note, Theme.Note).Wrapped().Centred().Growing(),
             new Label("TRAINING POINTS", Theme.Caps).Centred(),
-            new Label($"+{Numbers.Short(preview?.Enemy.DropPontosTreino ?? 0, 1e9m)}", Theme.Heading.In(Theme.Jade)).Centred(),
+            new Label($"+{Points(preview?.Pays)}", Theme.Heading.In(Theme.Jade)).Centred(),
             terms,
             Enter,
         });
@@ -42,6 +42,8 @@ public sealed class ArenaCard : ChoiceCard
     }
 
     public GameButton Enter { get; } = new("Fight", "attack");
+
+    private static string Points(WinPromise? pays) => pays is null ? "0" : Numbers.Range(pays.Least.Points, pays.Most.Points, 1e9m);
 
     protected override void Arrange()
     {

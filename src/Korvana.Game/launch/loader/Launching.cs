@@ -47,7 +47,8 @@ public static class Launching
     {
         try
         {
-            return new FightPreview(Lineup.Perso(game, order), Shortage.Of(game.Saves.Main, order));
+            var lineup = Lineup.Perso(game, order);
+            return new FightPreview(lineup, Shortage.Of(game.Saves.Main, order), WinPromise.Of(game, lineup));
         }
         catch (Refusal)
         {
@@ -56,7 +57,8 @@ public static class Launching
     }
 }
 
-public sealed record FightPreview(Lineup Lineup, Shortage? Shortage)
+/// <param name="Pays">What a win would save; null where it cannot be told before the fight.</param>
+public sealed record FightPreview(Lineup Lineup, Shortage? Shortage, WinPromise? Pays)
 {
     public FightOrder Order => Lineup.Order;
 

@@ -62,9 +62,14 @@ public sealed class OpponentPanel : Column
         };
         ShowLine(lineup);
         gains.Clear();
-        Gain("points", "Training", enemy.DropPontosTreino);
-        Gain("level", "Levels", enemy.DropLevel);
-        Gain("ruvels", "Ruvels", enemy.DropRuvels);
+        if (preview.Pays is { Least: var least, Most: var most })
+        {
+            Gain("points", "Training", least.Points, most.Points);
+            Gain("level", "Levels", least.Levels, most.Levels);
+            Gain("ruvels", "Ruvels", least.Ruvels, most.Ruvels);
+            Gain("silver", "TamSilver", least.Silver, most.Silver);
+        }
+
         ShowItems([.. enemy.DropItemCods.Distinct().Select(code => Goods.Item(code))]);
     }
 
@@ -90,14 +95,14 @@ public sealed class OpponentPanel : Column
         items.Add(new Label(names, Theme.Note).Growing());
     }
 
-    private void Gain(string icon, string what, long amount)
+    private void Gain(string icon, string what, long least, long most)
     {
-        if (amount > 0)
+        if (most > 0)
         {
             gains.Add(new Row(gap: 5, padding: 6)
             {
                 new Image(Paths.Icon(icon)).Sized(24),
-                new Column(gap: -3) { new Label(what, Theme.Note.Sized(12)), new Label($"+{amount:N0}", Theme.Number.Sized(16)) }
+                new Column(gap: -3) { new Label(what, Theme.Note.Sized(12)), new Label($"+{(least == most ? Numbers.Grouped(most) : Numbers.Range(least, most))}", Theme.Number.Sized(16)) }
                     .Sized(height: 36).Growing(),
             }.Skinned(WellSkin.Dark));
         }

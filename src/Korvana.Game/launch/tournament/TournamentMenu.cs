@@ -85,7 +85,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         }
     }
 
-    /// <summary>What the settlement would pay for a win of the mode, in words; empty where it would pay nothing.</summary>
+    /// <summary>What the settlement would add to a win of the mode, in words; empty where it would add nothing.</summary>
     private string Prizes(int mode, int storyRank = 0)
     {
         if (TournamentPrizes.Promised(Tables, mode, storyRank) is not { } promise)
@@ -94,7 +94,7 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
         }
 
         var currencies = promise.Purse.Goods.Where(goods => goods.Amount > 0).Reverse().Select(goods => goods.ToString());
-        return "A win pays " + string.Join(", ", currencies) + (promise.Items is var (rare, usual) ? $", and {usual} or {rare}." : ".")
+        return "Beside the fight's own gains, a win pays " + string.Join(", ", currencies) + (promise.Items is var (rare, usual) ? $", and {usual} or {rare}." : ".")
             + (promise.LuckyGold ? " Sometimes 1 TamGold too." : "");
     }
 }

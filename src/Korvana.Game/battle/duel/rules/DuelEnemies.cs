@@ -52,15 +52,19 @@ public static class DuelEnemies
         var attack = (one.Ataque / 3).Plus(two.Ataque).Plus(three.Ataque).Times(factor);
         var defence = (one.Defesa / 3).Plus(two.Defesa).Plus(three.Defesa).Times(factor);
         var hp = one.HP.Plus(two.HP).Plus(three.HP).Times(factor);
-        var points = (long)session.Dados._pontosConta;
+        var drops = MirrorDrops(session.Dados._pontosConta, Drops.Of(next));
         return next.WithStats(attack, defence, hp, (hp / 2).Plus(attack).Plus(defence)) with
         {
-            DropPontosTreino = points * points / 2,
-            DropRuvels = 0,
-            DropLevel = Capped.Int((decimal)session.Dados._pontosConta / 5 + next.DropLevel),
+            DropPontosTreino = drops.Points,
+            DropRuvels = drops.Ruvels,
+            DropLevel = drops.Levels,
             DropItemCod = ByPlanet(session, next),
         };
     }
+
+    /// <summary>A mirror pays by the account's rank points, in place of what those before it dropped, and no coins.</summary>
+    public static Drops MirrorDrops(long rankPoints, Drops next) =>
+        new(rankPoints * rankPoints / 2, 0, Capped.Int((decimal)rankPoints / 5 + next.Levels));
 
     private static int ByPlanet(Session session, EnemyBlock next) =>
         next.DropItemCods[session.Selecao.planetaVerifica is >= 0 and <= 2 ? session.Selecao.planetaVerifica : 3];

@@ -26,7 +26,16 @@ public sealed class GameButton : FaceButton
         set => caption.Text = value;
     }
 
-    public string Note { get; set; } = "";
+    /// <summary>Under the caption; a reason for being disabled stands in its place. It shows at once, before any layout.</summary>
+    public string Note
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowNote();
+        }
+    } = "";
 
     /// <summary>A resource path.</summary>
     public string? Picture
@@ -39,14 +48,18 @@ public sealed class GameButton : FaceButton
     public static GameButton Primary(string text, string? icon = null) => new(text, icon, Theme.Gold);
 
     /// <summary>Disables it and shows why; null enables it again.</summary>
-    public void Block(string? why) => (Enabled, reason) = (why is null, why);
+    public void Block(string? why)
+    {
+        (Enabled, reason) = (why is null, why);
+        ShowNote();
+    }
 
     protected override void Arrange()
     {
         var (height, onGold) = (Area.Height - ButtonSkin.Lip, Enabled && Colour == Theme.Gold);
-        note.Text = reason ?? Note;
+        ShowNote();
         note.Style = Theme.Note.In(reason is not null ? Theme.Warning : onGold ? Theme.Ink : Colour.Tint(.75f));
-        (note.Visible, icon.Visible, caption.Parent!.Visible) = (note.Text.Length > 0, icon.Path is not null, Text.Length > 0);
+        (icon.Visible, caption.Parent!.Visible) = (icon.Path is not null, Text.Length > 0);
         caption.Style = Theme.Heading with
         {
             Size = MathF.Round(Math.Clamp(height * (note.Visible ? .36f : .43f), 14, 28)),
@@ -58,4 +71,6 @@ public sealed class GameButton : FaceButton
         Line.At(margin, 0, Area.Width - 2 * margin);
         base.Arrange();
     }
+
+    private void ShowNote() => (note.Text, note.Visible) = (reason ?? Note, (reason ?? Note).Length > 0);
 }

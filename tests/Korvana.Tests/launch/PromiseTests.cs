@@ -1,0 +1,104 @@
+using System.Globalization;
+using Korvana.Game.Launch;
+
+namespace Korvana.Tests.Launch;
+
+/// <summary>What a fight's panel says that a win pays is what the win then saves.</summary>
+public class PromiseTests
+{
+    public static TheoryData<string, int, int, int, int, int, int[]> Cases => new()
+    {
+        // Account type, coin event, the coin factor of the last fight's leader (which ends with that fight), the leader's skill,
+        // the training talent (which also makes the fight hard), and the line.
+        { "nothing", 1, 1, 1, 0, 0, [1] },
+        { "a premium account in a coin event", 2, 2, 1, 0, 0, [1] },
+        { "the last fight's double coins", 1, 1, 2, 0, 0, [1] },
+        { "double coins from the leader", 1, 1, 1, 38, 0, [1] },
+        { "no coins from the leader", 1, 1, 1, 41, 0, [1] },
+        { "silver from the leader", 1, 1, 1, 46, 0, [1] },
+        { "the training talent on a hard fight", 1, 1, 1, 0, 3, [1] },
+        { "a line of three after a fight without coins", 3, 1, 0, 44, 2, [1, 2, 3] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void APanelPromisesWhatTheWinPays(string what, int account, int coins, int earlier, int leader, int talent, int[] line)
+    {
+        using var game = LaunchRig.Start();
+        game.Arrange(saves => saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0, Inim_CodItem1 = 68 + Inim_Cod"));
+        var session = game.Session;
+        (session.Selecao.tipoContaVerifica, session.Dados._dadosRuvels, session.Dados._dadosTamSilver) = (account, coins, coins - 1);
+        (session.Inicio_Batalha.getMoney, session.Dados_Personagem[Slots.Leader]._medalha_ouro) = (earlier, leader);
+        session.Talents.meuLvlPONTOTREINO = talent;
+        session.verificaQtdePontos.dificuldade = talent > 0 ? 3 : 1;
+        var order = new FightOrder(Loader.Generic, LaunchRig.Duel with { codInimigo = line });
+        var panel = new OpponentPanel();
+        panel.Show(game.Game.Preview(order) ?? throw new InvalidOperationException(what));
+        var shown = panel.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
+        var (before, slot) = (game.Stored(), game.Saves.Main.LoadSlot(2).Fighter);
+
+        Assert.True(game.Game.StartFight(order), what);
+        var after = game.FightAndReturn();
+
+        var won = game.Saves.Main.LoadSlot(2).Fighter;
+        Assert.Equal(
+            (won.Points - slot.Points, (long)(won.Level - slot.Level), after.Ruvels - before.Ruvels, after.TamSilver - before.TamSilver),
+            (Shown("Training"), Shown("Levels"), Shown("Ruvels"), Shown("TamSilver")));
+
+        long Shown(string gain) => shown.IndexOf(gain) is var at and >= 0
+            ? long.Parse(shown[at + 1].TrimStart('+'), NumberStyles.AllowThousands, CultureInfo.CurrentCulture)
+            : 0;
+    }
+
+    [Fact]
+    public void ADuelPromisesTheRangeOfItsCommandsAndItsSkillPaysTheTop()
+    {
+        using var game = new Driver(new DriverOptions { Duels = true }).LoggedIn(saves =>
+        {
+            saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0, Inim_PontosTreino = 1000");
+            saves.Second.Execute($"UPDATE {saves.Second["Inimigos"]} SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0");
+        });
+        game.Session.Talents.meuLvlPONTOTREINO = 10;
+        var order = new FightOrder(Loader.Generic, LaunchRig.Duel with { codInimigo = [1, 2] });
+        var panel = new OpponentPanel();
+        panel.Show(game.Game.Preview(order)!);
+        var shown = panel.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
+        var slot = game.Saves.Main.LoadSlot(2).Fighter;
+
+        Assert.True(game.Game.StartFight(order));
+        game.FightAndReturn();
+
+        var won = game.Saves.Main.LoadSlot(2).Fighter.Points - slot.Points;
+        var range = shown[shown.IndexOf("Training") + 1].TrimStart('+').Split(" to ");
+        Assert.Equal(won.ToString("N0", CultureInfo.CurrentCulture), range[1]);
+        Assert.InRange(long.Parse(range[0], NumberStyles.AllowThousands, CultureInfo.CurrentCulture), 1, won - 1);
+    }
+
+    [Fact]
+    public void TheCupsPanelPromisesWhatItsVictoryPanelThenLists()
+    {
+        using var game = new Driver().LoggedIn(saves =>
+        {
+            saves.Main.Set(AccountColumn.Conta_QtdeVitoria, 9);
+            saves.Main.Execute($"UPDATE Inimigos SET Inim_HP = 1, Inim_DEF = 0");
+        });
+        (game.Session.Selecao.tipoContaVerifica, game.Session.Dados._dadosRuvels) = (3, 2);
+        game.Open(Telas.Torneio);
+        game.Press("Cups");
+        game.Press("Story Cup");
+        var promised = Texts(game.Stage.Root.VisibleNodes().OfType<OpponentPanel>().Single());
+
+        game.Press("chamarLutaTorneio01");
+        game.Fight();
+
+        var listed = Texts(game.BattleView().Results.Victory);
+        Assert.Equal(
+            [After(listed, "Training points"), After(listed, "Levels"), After(listed, "Ruvels"), After(listed, "TamSilver")],
+            [After(promised, "Training"), After(promised, "Levels"), After(promised, "Ruvels"), After(promised, "TamSilver")]);
+        Assert.NotEqual("", After(listed, "Ruvels"));
+
+        static List<string> Texts(Node node) => [.. node.VisibleNodes().OfType<Label>().Select(label => label.Text)];
+
+        static string After(List<string> texts, string name) => texts.IndexOf(name) is var at and >= 0 ? texts[at + 1].TrimStart('+') : "";
+    }
+}
