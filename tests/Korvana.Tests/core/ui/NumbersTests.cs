@@ -47,6 +47,9 @@ public sealed class NumbersTests
     [InlineData("275K to 367K", 275_676, 367_568)]
     [InlineData("275,676 to 367,568", 275_676, 367_568, 1e9)]
     [InlineData("1.2B to 9.2Qi", 1_234_567_890, long.MaxValue, 1e9)]
+    [InlineData("1.21M to 1.27M", 1_212_345, 1_277_952)]
+    [InlineData("1.277M to 1.278M", 1_277_100, 1_278_952)]
+    [InlineData("1,277,951 to 1,277,952", 1_277_951, 1_277_952)]
     public void A_range_fits_a_tile(string shown, long least, long most, double inFullBelow = 100_000) =>
         Assert.Equal(shown, Numbers.Range(least, most, (decimal)inFullBelow));
 
