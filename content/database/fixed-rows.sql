@@ -11,7 +11,7 @@ INSERT INTO Conta (Conta_Cod, Conta_NomeEquipe) VALUES
   (4428, 'Win-counter flag'),
   (4445, 'Faction');
 
--- The global store: VIP points and mission state, the talent levels, and the map characters' dialogue.
+-- The global store: Vip points and mission state, the talent levels, and the map characters' dialogue.
 INSERT INTO Meus_Itens (Conta_Cod, Itens_Cod, ItensMeu_Qtde) VALUES
   (4400, 0, 0), (4400, 1, 0), (4400, 2, 1), (4400, 3, 0), (4400, 4, 0), (4400, 5, 0), (4400, 6, 0), (4400, 7, 0), (4400, 49, 0),
   (4401, 49, 0);

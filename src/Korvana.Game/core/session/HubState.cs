@@ -6,7 +6,7 @@ public sealed class HubState
     /// <summary>The account's <see cref="StoryMarker"/>.</summary>
     public string dialogo { get; set; } = "";
 
-    /// <summary>The account type: 2 VIP premium, 3 VIP plus.</summary>
+    /// <summary>The account type: 2 Vip Premium, 3 Vip Plus.</summary>
     public int tipoContaVerifica { get; set; }
 
     /// <summary>The home planet, which picks the item that an enemy drops.</summary>

@@ -1,9 +1,9 @@
 namespace Korvana.Game.Core;
 
-/// <summary>The talent levels, VIP points and mission item of the global store, as the hub loaded them.</summary>
+/// <summary>The talent levels, Vip points and mission item of the global store, as the hub loaded them.</summary>
 public sealed class TalentState
 {
-    /// <summary>The item of the global store that counts the VIP points, which every VIP win raises by one.</summary>
+    /// <summary>The item of the global store that counts the Vip points, which every Vip win raises by one.</summary>
     public const int VipPointsItem = 0;
 
     public int meuLvlHP { get; set; }

@@ -2,7 +2,7 @@ namespace Korvana.Game.Battle;
 
 /// <summary>
 /// The pause after many duels won by skill or special: for three seconds the way on counts and continuing is not offered.
-/// It shows no advertisement. A player with enough VIP points never meets it.
+/// It shows no advertisement. A player with enough Vip points never meets it.
 /// </summary>
 public sealed class adsMob(GameContext game, Duel duel) : BattleController(game)
 {
