@@ -74,6 +74,46 @@ public class PromiseTests
         Assert.InRange(long.Parse(range[0], NumberStyles.AllowThousands, CultureInfo.CurrentCulture), 1, won - 1);
     }
 
+    /// <summary>Screens whose loaders build the enemy and its drops themselves, each promising on its own panel or card.</summary>
+    [Theory]
+    [InlineData(false, Telas.Principal, "btBossBattle", "Fight")]
+    [InlineData(false, Telas.Battle_Arena, "", "TipoTamgold")]
+    [InlineData(false, Telas.Torneio, "Arenas;Tournament Arena", "EntrarTorneioArena")]
+    [InlineData(false, Telas.Torneio, "Arenas;God Arena", "EntrarGodArena")]
+    [InlineData(false, Telas.Treino_Tirsen, "Warm-up", "TreinoTirsen")]
+    public void EachKindOfFightPromisesWhatItsVictoryPanelThenLists(bool duels, string screen, string choices, string fight)
+    {
+        using var game = new Driver(new DriverOptions { Duels = duels }).LoggedIn(saves =>
+        {
+            TestAccounts.MidGame(saves);
+            saves.Main.SetItem(TournamentRules.ArenaTicket, 5);
+        });
+        var session = game.Session;
+        (session.Selecao.tipoContaVerifica, session.Dados._dadosRuvels, session.Dados._dadosPontosTreino) = (2, 2, 3);
+        session.Talents.meuLvlPONTOTREINO = 4;
+        game.Open(screen);
+        Array.ForEach(choices.Split(';', StringSplitOptions.RemoveEmptyEntries), game.Press);
+        var promise = game.Stage.Root.VisibleNodes().OfType<Node>()
+            .Last(node => node is OpponentPanel || (node is ArenaCard && node.VisibleNodes().OfType<Control>().Any(button => button.Name == fight)));
+        var promised = Texts(promise);
+
+        game.Press(fight);
+        game.Stepped = () =>
+        {
+            var enemy = session.Dados_Batalha._Inimigo;
+            (enemy.HP, enemy.Ataque, enemy.Defesa) = (Math.Min(1, enemy.HP), 0, 0);
+        };
+        game.Fight();
+
+        var listed = Texts(game.BattleView().Results.Victory);
+        var gains = promise is ArenaCard ? [("Training points", "TRAINING POINTS")] : new[]
+        {
+            ("Training points", "Training"), ("Levels", "Levels"), ("Ruvels", "Ruvels"), ("TamSilver", "TamSilver"),
+        };
+        Assert.Equal(gains.Select(gain => After(listed, gain.Item1)), gains.Select(gain => After(promised, gain.Item2)));
+        Assert.NotEqual("", After(listed, "Training points"));
+    }
+
     [Fact]
     public void TheCupsPanelPromisesWhatItsVictoryPanelThenLists()
     {
@@ -97,8 +137,9 @@ public class PromiseTests
             [After(promised, "Training"), After(promised, "Levels"), After(promised, "Ruvels"), After(promised, "TamSilver")]);
         Assert.NotEqual("", After(listed, "Ruvels"));
 
-        static List<string> Texts(Node node) => [.. node.VisibleNodes().OfType<Label>().Select(label => label.Text)];
-
-        static string After(List<string> texts, string name) => texts.IndexOf(name) is var at and >= 0 ? texts[at + 1].TrimStart('+') : "";
     }
+
+    private static List<string> Texts(Node node) => [.. node.VisibleNodes().OfType<Label>().Select(label => label.Text)];
+
+    private static string After(List<string> texts, string name) => texts.IndexOf(name) is var at and >= 0 ? texts[at + 1].TrimStart('+') : "";
 }
