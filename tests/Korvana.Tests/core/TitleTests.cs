@@ -216,6 +216,8 @@ public sealed class TitleTests : IDisposable
         game.Restart();
 
         game.Expect(removed ? $"{file} is missing from the data folder. Go back to the last good copy" : $"{file} cannot be read. Go back");
+        // Only one file was lost, and perhaps nothing stands in its place, so neither is called damaged.
+        game.Expect("Both save files return to that moment, and what stands in their place now stays in the data folder");
         Assert.Equal(removed, game.Sight.Shows("To start anew on purpose instead, close the game and move the data folder away."));
         Assert.False(game.Sight.CanPress("Logar"));
         Assert.Equal(removed, !File.Exists(InData(file)));
