@@ -158,10 +158,10 @@ public sealed class GoodCopyTests : IDisposable
     public void A_game_started_while_another_switches_the_copy_leaves_that_switch_alone_and_says_so()
     {
         var folder = Keeping();
-        var (copies, theirs) = (Hashes(folder, Copies), Path.Combine(folder, Copies[0] + ".tmp"));
+        var (copies, theirs, turn) = (Hashes(folder, Copies), Path.Combine(folder, Copies[0] + ".tmp"), Path.Combine(folder, "korvana.lock"));
 
         // The other game is halfway through keeping its copy: it holds the folder's lock and has written one file.
-        using (new FileStream(Path.Combine(folder, "korvana.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        using (new FileStream(turn, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
         {
             File.WriteAllText(theirs, "the other game's copy, still being written");
             using var saves = Open(folder);
@@ -174,7 +174,8 @@ public sealed class GoodCopyTests : IDisposable
             Assert.Equal(copies, Hashes(folder, Copies));
         }
 
-        // Once the other game let go, what it left is replaced.
+        // Once the other game let go, what it left is replaced; the lock is only held, never written, so its mode does not matter.
+        ReadOnly(turn);
         using (var saves = Open(folder))
         {
             saves.KeepGoodCopy();

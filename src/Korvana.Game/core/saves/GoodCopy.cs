@@ -200,7 +200,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
 
     /// <summary>
     /// Waits for this game's turn to change the copy's files: the folder's lock, which the system lets go of when a game ends,
-    /// killed or not.
+    /// killed or not. It is only held, never written, so a lock file made read-only still serves.
     /// </summary>
     private FileStream Turn()
     {
@@ -208,7 +208,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         {
             try
             {
-                return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             }
             catch (IOException error) when (SaveException.Of(error) == SaveProblem.InUse && waited < 1000)
             {
