@@ -3,8 +3,8 @@ using System.Text;
 namespace Korvana.Engine;
 
 /// <summary>
-/// The log on disk, one entry a line; thread-safe. A line that cannot be written, on a full disk say, is dropped: the log
-/// never ends the game.
+/// The log on disk, one entry a line; thread-safe. A line that cannot be written, on a full disk say, is dropped whole: the
+/// log never ends the game.
 /// </summary>
 public sealed class LogFile(Stream stream) : IDisposable
 {
@@ -37,16 +37,34 @@ public sealed class LogFile(Stream stream) : IDisposable
         var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
         lock (gate)
         {
+            var start = -1L;
             try
             {
                 // Another game on the same folder may have written since.
-                stream.Seek(0, SeekOrigin.End);
+                start = stream.Seek(0, SeekOrigin.End);
                 stream.Write(bytes);
             }
             catch (IOException)
             {
-                // The line is lost; the next may find room again.
+                // The line is lost; the next may find room again, and starts on a line of its own.
+                Cut(start);
             }
+        }
+    }
+
+    /// <summary>Takes away the part of a line that a full disk had room for.</summary>
+    private void Cut(long start)
+    {
+        try
+        {
+            if (start >= 0 && stream.Length > start)
+            {
+                stream.SetLength(start);
+            }
+        }
+        catch (IOException)
+        {
+            // The part stays: the log is still read line by line.
         }
     }
 

@@ -65,10 +65,10 @@ public sealed record Settings
                 $"{path} could not be read ({error.Message}). Make it readable, or move it out of the data folder to play with the game's own settings.");
         }
 
-        // An empty file holds no settings, as if there were none.
+        // A file that holds nothing, or only comments, holds no settings, as if there were none.
         try
         {
-            if (!string.IsNullOrWhiteSpace(text))
+            if (!HoldsNothing(text))
             {
                 Override(settings, Parse(text), path);
             }
@@ -107,6 +107,34 @@ public sealed record Settings
         }
 
         return node as JsonObject ?? throw new FormatException("does not hold its settings between one pair of { and }");
+    }
+
+    /// <summary>Whether the text is blank or holds only comments.</summary>
+    private static bool HoldsNothing(string json)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+        {
+            return true;
+        }
+
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json), new JsonReaderOptions { CommentHandling = JsonCommentHandling.Allow });
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType != JsonTokenType.Comment)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+        catch (JsonException)
+        {
+            // Broken, which the parser then says where.
+            return false;
+        }
     }
 
     /// <summary>Where the parser stopped, as a player counts: line and column from 1, and whether that is the end of the text.</summary>

@@ -9,16 +9,17 @@ public sealed class LogTests : IDisposable
     [Fact]
     public void A_log_on_a_full_disk_drops_its_lines_and_the_game_goes_on()
     {
-        var disk = new Disk { Full = true };
+        // Room for the start of a line, as a full disk often has, and no more.
+        var disk = new Disk { Room = 12 };
         var log = new LogFile(disk);
         using var stage = new Stage(new NoResources(), new TextLogger(log.WriteLine));
         var faults = 0;
         stage.Faulted += _ => faults++;
 
         stage.Guard(() => throw new InvalidOperationException("a button failed"));
-        disk.Full = false;
+        disk.Room = int.MaxValue;
         log.WriteLine("room again");
-        disk.Full = true;
+        disk.Room = 0;
         log.Dispose();
 
         Assert.Equal(1, faults);
@@ -55,10 +56,10 @@ public sealed class LogTests : IDisposable
         return reader.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 
-    /// <summary>A file that refuses every write while it is full, as the system does once the disk has no room.</summary>
+    /// <summary>A file on a disk with so much room left: a write takes what fits and fails, as the system's does.</summary>
     private sealed class Disk : MemoryStream
     {
-        public bool Full { get; set; }
+        public int Room { get; set; } = int.MaxValue;
 
         public string Text => System.Text.Encoding.UTF8.GetString(ToArray());
 
@@ -66,15 +67,21 @@ public sealed class LogTests : IDisposable
 
         public override void Write(byte[] buffer, int offset, int count)
         {
-            if (Full)
+            var fits = (int)Math.Clamp(Room - Length, 0, count);
+            base.Write(buffer, offset, fits);
+            if (fits < count)
             {
                 throw new IOException("No space left on device");
             }
-
-            base.Write(buffer, offset, count);
         }
 
-        public override void Flush() => Write([], 0, 0);
+        public override void Flush()
+        {
+            if (Length >= Room)
+            {
+                throw new IOException("No space left on device");
+            }
+        }
 
         /// <summary>The system reports a write that it could not make at the close too.</summary>
         protected override void Dispose(bool disposing) => Flush();

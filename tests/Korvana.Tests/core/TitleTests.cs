@@ -44,6 +44,7 @@ public sealed class TitleTests : IDisposable
     [InlineData("{ not json", "is broken at line 1, column 3: a quote, comma, colon or bracket is missing or out of place there.")]
     [InlineData("// mine\n{\n  \"signature\": \"Olá, ê\" \"eita\": \"x\"\n}", "is broken at line 3, column 25: a quote")]
     [InlineData("{ \"links\": { \"entrarSite\": \"a\"", "is broken at line 1, column 31: the text ends before every { and [ in it is closed.")]
+    [InlineData("/* never closed", "is broken at line 1, column 1")]
     [InlineData("[]", "does not hold its settings between one pair of { and }.")]
     [InlineData("""{ "timeServerPort": "many" }""", "The setting \"timeServerPort\" in DATA must be a whole number from 0 to 65535.")]
     [InlineData("""{ "links": { "entrarSite": 5 } }""", "The setting \"links.entrarSite\" in DATA must be a text in quotes.")]
@@ -77,6 +78,7 @@ public sealed class TitleTests : IDisposable
     [Theory]
     [InlineData("", "pool.ntp.org")]
     [InlineData(" \n\t\r\n", "pool.ntp.org")]
+    [InlineData("// \"timeServerHost\": \"time.example.org\"\n/* all of it set aside */\n", "pool.ntp.org")]
     [InlineData("""{ "timeServerHost": "time.example.org" }""", "time.example.org")]
     public void Empty_settings_are_no_settings(string settings, string host)
     {
@@ -214,6 +216,8 @@ public sealed class TitleTests : IDisposable
         game.Restart();
 
         game.Expect(removed ? $"{file} is missing from the data folder. Go back to the last good copy" : $"{file} cannot be read. Go back");
+        // Only one file was lost, and perhaps nothing stands in its place, so neither is called damaged.
+        game.Expect("Both save files return to that moment, and what stands in their place now stays in the data folder");
         Assert.Equal(removed, game.Sight.Shows("To start anew on purpose instead, close the game and move the data folder away."));
         Assert.False(game.Sight.CanPress("Logar"));
         Assert.Equal(removed, !File.Exists(InData(file)));

@@ -16,6 +16,12 @@ public sealed class SaveException : Exception
     private const int DiskFull = unchecked((int)0x80070070);
     private const int HandleDiskFull = unchecked((int)0x80070027);
 
+    /// <summary>How the system says that another program holds a file: on Linux, on macOS, and twice on Windows.</summary>
+    private const int Held = 11;
+    private const int HeldOnMac = 35;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+
     public SaveException(string file, Exception cause)
         : this(file, Plainly(Of(cause), file), Of(cause), cause)
     {
@@ -48,6 +54,7 @@ public sealed class SaveException : Exception
         InvalidDataException => SaveProblem.Damaged,
         UnauthorizedAccessException => SaveProblem.ReadOnly,
         IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => SaveProblem.Full,
+        IOException { HResult: Held or HeldOnMac or SharingViolation or LockViolation } => SaveProblem.InUse,
         IOException => SaveProblem.Disk,
         _ => SaveProblem.Other,
     };

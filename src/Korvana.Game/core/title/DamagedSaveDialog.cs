@@ -21,8 +21,7 @@ public sealed class DamagedSaveDialog : Dialog
         (missing ? $"{file} is missing from the data folder." : $"{file} cannot be read.")
         + " Go back to the last good copy of your saves, kept on "
         + kept.ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture)
-        + "? Both save files return to that moment, and "
-        + (missing
-            ? "the other one stays in the data folder, renamed to end in .damaged and the date. To start anew on purpose instead, close the game and move the data folder away."
-            : "the damaged ones stay in the data folder, renamed to end in .damaged and the date."));
+        + "? Both save files return to that moment, and what stands in their place now stays in the data folder, renamed to end in "
+        + ".damaged and the date."
+        + (missing ? " To start anew on purpose instead, close the game and move the data folder away." : ""));
 }
