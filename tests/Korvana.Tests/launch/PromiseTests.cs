@@ -139,6 +139,93 @@ public class PromiseTests
 
     }
 
+    /// <summary>Every enemy drops its own mix, so that the least and most of each gain come from different draws.</summary>
+    private static void MixDrops(SaveFiles saves) => saves.Main.Execute(
+        $"UPDATE Inimigos SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0, Inim_PontosTreino = 100 + (Inim_Cod * 37) % 101, Inim_CodItem1 = (Inim_Cod * 53) % 97, Inim_CodIEquip2 = 1 + (Inim_Cod * 7) % 11");
+
+    [Fact]
+    public void ALineDrawnPlaceByPlaceSpansTheLeastAndMostOfEveryLineItCanMake()
+    {
+        using var game = LaunchRig.Start();
+        game.Arrange(MixDrops);
+        game.Session.Selecao.tipoContaVerifica = 2;
+        int[][] places = [[1, 2, 3, 4], [5, 6, 7], [8, 9, 10, 11, 12]];
+        FightOrder Order(int[] line) => new(Loader.Generic, LaunchRig.Duel with { codInimigo = line });
+        var every = places[0].SelectMany(first => places[1].SelectMany(second => places[2].Select(third => new[] { first, second, third })))
+            .Select(line => game.Game.Preview(Order(line))!.Pays!).ToList();
+
+        var range = WinPromise.OverPlaces(game.Game, Order, places)!;
+
+        Assert.Equal(
+            (every.Min(pay => pay.Least.Points), every.Max(pay => pay.Most.Points), every.Min(pay => pay.Least.Ruvels),
+                every.Max(pay => pay.Most.Ruvels), every.Min(pay => pay.Least.Levels), every.Max(pay => pay.Most.Levels)),
+            (range.Least.Points, range.Most.Points, range.Least.Ruvels, range.Most.Ruvels, range.Least.Levels, range.Most.Levels));
+        Assert.True(range.Least.Ruvels < range.Most.Ruvels && range.Least.Points < range.Most.Points);
+    }
+
+    /// <summary>
+    /// A panel whose opponent is drawn at the press shows the range over every opponent that the draw can give, and a win on a
+    /// seeded draw pays inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(Telas.Torneio, "Cups;One to One", "", "one_To_One", false)]
+    [InlineData(Telas.Torneio, "Cups;One to One", "", "one_To_One", true)]
+    [InlineData(Telas.Raid, "", "usarPorItem", "chamarLutaRaid", false)]
+    [InlineData(Telas.TimeWarden, "", "", "chamarLuta", true)]
+    [InlineData(Telas.Battle_Arena, "", "", "TipoTamSilver", false)]
+    public void ADrawnOpponentsPanelPromisesTheRangeThatItsWinPaysIn(string screen, string choices, string draw, string fight, bool highest)
+    {
+        using var game = LaunchRig.Start(file =>
+        {
+            file.SetItem(RaidRules.Energy, 5000);
+            file.Set(AccountColumn.Conta_TamSilver, 5000);
+            file.Set(AccountColumn.Conta_Adicional2, 5000);
+            file.Set(AccountColumn.Conta_QtdeVitoria, 9);
+        });
+        game.Arrange(MixDrops);
+        var session = game.Session;
+        (session.Selecao.tipoContaVerifica, session.Dados._dadosRuvels, session.Dados._pontosConta) = (2, 3, 40);
+        session.Mode.somandoWarden = 99;
+        game.Open(screen);
+        Array.ForEach(choices.Split(';', StringSplitOptions.RemoveEmptyEntries), game.Press);
+        var promised = Texts(game.Stage.Root.VisibleNodes().OfType<OpponentPanel>().Single());
+
+        if (highest)
+        {
+            game.Dice.AlwaysHighest();
+        }
+        else
+        {
+            game.Dice.AlwaysLowest();
+        }
+
+        session.Mode.somandoWarden = 100;
+        game.Open(screen);
+        Array.ForEach(choices.Split(';', StringSplitOptions.RemoveEmptyEntries), game.Press);
+        if (draw.Length > 0)
+        {
+            game.Press(draw);
+        }
+
+        game.Press(fight);
+        game.Stepped = () =>
+        {
+            var enemy = session.Dados_Batalha._Inimigo;
+            (enemy.HP, enemy.Ataque) = (Math.Min(1, enemy.HP), 0);
+        };
+        game.Fight();
+
+        var listed = Texts(game.BattleView().Results.Victory);
+        foreach (var (won, shown) in new[] { ("Training points", "Training"), ("Levels", "Levels"), ("Ruvels", "Ruvels") })
+        {
+            var range = After(promised, shown).Split(" to ").Select(Parsed).ToList();
+            Assert.InRange(Parsed(After(listed, won)), range[0], range[^1]);
+        }
+
+        // A gain that a panel leaves out is none.
+        static long Parsed(string text) => text.Length == 0 ? 0 : long.Parse(text, NumberStyles.AllowThousands, CultureInfo.CurrentCulture);
+    }
+
     private static List<string> Texts(Node node) => [.. node.VisibleNodes().OfType<Label>().Select(label => label.Text)];
 
     private static string After(List<string> texts, string name) => texts.IndexOf(name) is var at and >= 0 ? texts[at + 1].TrimStart('+') : "";

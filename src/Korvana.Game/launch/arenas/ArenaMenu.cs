@@ -17,7 +17,9 @@ public sealed class ArenaMenu(GameContext game, ArenaView view) : Controller(gam
 
     private ArenaCard Add(Arena arena, Goods price, SKColor colour)
     {
-        var preview = Game.Preview(ArenaRules.Order(arena, price));
+        var order = ArenaRules.Order(arena, price);
+        var drawable = ArenaRules.Drawable(order, arena.dificuldade);
+        var preview = Game.PreviewDraw(drawable.Select(code => order with { Fight = order.Fight.Against(code) }));
         var card = view.Cards.Add(new ArenaCard(arena, colour, preview));
         card.Runs(Choose);
         if (view.Cards.Children.Count == 1)

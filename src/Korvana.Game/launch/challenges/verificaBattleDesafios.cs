@@ -21,7 +21,7 @@ public sealed class verificaBattleDesafios(GameContext game, ChallengeView view,
         Log.LogInformation("{Label}{Number}", Warden ? "NUMERO INIMIGO " : "Meus pontos: ", Warden ? last.numeroSort : wins);
         if (wins < challenger.Wins)
         {
-            view.ShowWaiting(wins, Game.Preview(launcher.Order(challenger.Band(power).First)));
+            view.ShowWaiting(wins, Game.PreviewDraw(challenger.Drawable(power).Select(launcher.Order)));
             return;
         }
 

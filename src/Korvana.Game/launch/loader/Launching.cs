@@ -55,6 +55,13 @@ public static class Launching
             return null;
         }
     }
+
+    /// <summary>The first of the fights that a draw can give, standing in for the one drawn, with the range that a win pays.</summary>
+    public static FightPreview? PreviewDraw(this GameContext game, IEnumerable<FightOrder> orders)
+    {
+        var previews = orders.Select(game.Preview).ToList();
+        return previews.FirstOrDefault() is { } first ? first with { Pays = WinPromise.Over(previews.Select(one => one?.Pays)) } : null;
+    }
 }
 
 /// <param name="Pays">What a win would save; null where it cannot be told before the fight.</param>

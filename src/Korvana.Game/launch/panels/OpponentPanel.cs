@@ -33,7 +33,8 @@ public sealed class OpponentPanel : Column
         AddRange([line, gains, items]);
     }
 
-    /// <summary>An opponent yet to be drawn: only the team's side and how many are to come.</summary>
+    /// <summary>An opponent yet to be drawn: the team's side, how many are to come and what a win could pay.</summary>
+    /// <param name="preview">Its pay is the range over every opponent that the draw can give.</param>
     public void ShowUnknown(FightPreview preview, string title)
     {
         Show(preview, title);
@@ -41,7 +42,6 @@ public sealed class OpponentPanel : Column
         ourTrade.Text = $"HP {Numbers.Short(preview.Lineup.Odds.TeamHp)}";
         line.Clear();
         line.Visible = false;
-        gains.Clear();
         items.Visible = false;
     }
 

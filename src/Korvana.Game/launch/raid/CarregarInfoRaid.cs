@@ -123,7 +123,7 @@ public sealed class CarregarInfoRaid(GameContext game, RaidView view) : Controll
         {
             view.ShowBoss(null);
             (view.chamarLutaRaid.Enabled, view.usarCaptureBall.Enabled) = (false, false);
-            view.Opponent.ShowUnknown(Game.Preview(Order(Raid.Bosses[0])), "Who will come?");
+            view.Opponent.ShowUnknown(Game.PreviewDraw(Raid.Bosses.Select(Order)), "Who will come?");
             return;
         }
 

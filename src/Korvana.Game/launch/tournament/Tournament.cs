@@ -46,6 +46,10 @@ public sealed record Tournament
     /// <summary>The lowest of each place, for a preview of a line that is yet to be drawn.</summary>
     public int[] LowestOneToOne => [.. OneToOneRanges.Select(range => range.FirstOrDefault())];
 
+    /// <summary>Every enemy that <see cref="torneioOneToOne"/> can draw for each place.</summary>
+    public int[][] OneToOneCandidates => [.. OneToOneRanges.Select(range =>
+        Enumerable.Range(range.FirstOrDefault(), Math.Max(1, range.LastOrDefault() - range.FirstOrDefault() + 1)).ToArray())];
+
     public int HighestOneToOne => OneToOneRanges.Select(range => range.LastOrDefault()).DefaultIfEmpty().Max();
 
     public static Tournament Of(ContentFolder content) => content.Yaml<Tournament>(File);

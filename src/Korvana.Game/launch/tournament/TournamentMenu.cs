@@ -57,7 +57,8 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
             Prizes(BattleMode.Christmas), "Ten in a row",
             Escolha_Luta_Torneio.IsChristmasFighter(leader) ? null : "Needs a leader named Claus or Noel");
         Offer(launcher.OneToOne(Tables.LowestOneToOne), nameof(launcher.one_To_One), launcher.one_To_One,
-            Prizes(BattleMode.OneToOne), "Drawn at the gate", unknown: true);
+            Prizes(BattleMode.OneToOne), "Drawn at the gate", unknown: true,
+            drawn: WinPromise.OverPlaces(Game, launcher.OneToOne, Tables.OneToOneCandidates));
     }
 
     private void ShowArenas()
@@ -75,13 +76,15 @@ public sealed class TournamentMenu(GameContext game, TournamentView view) : Cont
             Prizes(BattleMode.GodArena), "Ten gods");
     }
 
+    /// <param name="drawn">For an opponent drawn at the press, what a win of any that the draw can give pays.</param>
     private void Offer(
         FightOrder order, string operation, Action run, string note, string detail, string? blocked = null, bool unknown = false,
-        string caption = "Fight")
+        WinPromise? drawn = null, string caption = "Fight")
     {
         if (Game.Preview(order) is { } preview)
         {
-            view.Offer(new FightEntry(operation, run, preview, note, detail) { Blocked = blocked, Unknown = unknown, Caption = caption });
+            var shown = unknown ? preview with { Pays = drawn } : preview;
+            view.Offer(new FightEntry(operation, run, shown, note, detail) { Blocked = blocked, Unknown = unknown, Caption = caption });
         }
     }
 
