@@ -17,9 +17,9 @@ public sealed class ArenaMenu(GameContext game, ArenaView view) : Controller(gam
 
     private ArenaCard Add(Arena arena, Goods price, SKColor colour)
     {
-        var order = ArenaRules.Order(arena, price);
-        var drawable = ArenaRules.Drawable(order, arena.dificuldade);
-        var preview = Game.PreviewDraw(drawable.Select(code => order with { Fight = order.Fight.Against(code) }));
+        // Where an arena draws its enemy at the gate, it sets what a win pays from the rank alone, so what the stand-in pays
+        // is what any enemy that the draw can pick pays.
+        var preview = Game.Preview(ArenaRules.Order(arena, price));
         var card = view.Cards.Add(new ArenaCard(arena, colour, preview));
         card.Runs(Choose);
         if (view.Cards.Children.Count == 1)

@@ -38,11 +38,6 @@ public static class ArenaRules
         return new FightOrder(loader, difficulty == Boss ? arena.Fight.Against(BossEnemy) : arena.Fight) { Price = price, Mode = mode };
     }
 
-    /// <summary>Every enemy that <see cref="DrawEnemy"/> can pick, but for the infinity battle's.</summary>
-    public static IEnumerable<int> Drawable(FightOrder order, int difficulty) => difficulty is Fixed or Boss
-        ? [order.Fight.codInimigo.FirstOrDefault()]
-        : Enumerable.Range(FirstPaidEnemy, LastEnemy - FirstPaidEnemy + 1);
-
     public static int DrawEnemy(FightOrder order, int difficulty, Dice dice) => (difficulty, order.Mode) switch
     {
         (Fixed, BattleMode.Infinity) => EnemyLine.DrawInfinity(dice),

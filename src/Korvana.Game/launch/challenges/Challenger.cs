@@ -39,7 +39,11 @@ public sealed record Challenger(string Screen, int Wins, IReadOnlyList<(long UpT
     public (int First, int Last) Band(long power) => Tiers.Where(tier => power <= tier.UpTo).Select(tier => (tier.First, tier.Last)).First();
 
     /// <summary>Every challenger that <see cref="Draw"/> can give at the power.</summary>
-    public IEnumerable<int> Drawable(long power) => Band(power) is var (first, last) ? Enumerable.Range(first, Math.Max(1, last - first + 1)) : [];
+    public IEnumerable<int> Drawable(long power)
+    {
+        var (first, last) = Band(power);
+        return Enumerable.Range(first, Math.Max(1, last - first + 1));
+    }
 
     public int Draw(long power, Dice dice) => Band(power) is var (first, last) && first < last ? dice.Range(first, last + 1) : first;
 
