@@ -3,6 +3,14 @@ using SkiaSharp;
 
 namespace Korvana.Tests;
 
+/// <summary>
+/// Some of these tests wait for work that the stage hands to the thread pool. Run beside the whole suite, whose screens fill
+/// the pool with pictures to bake, that work can wait behind theirs for longer than any bound a test may set; alone, it does not.
+/// </summary>
+[CollectionDefinition(nameof(StageTests), DisableParallelization = true)]
+public sealed class AloneWithThePool;
+
+[Collection(nameof(StageTests))]
 public sealed class StageTests : IDisposable
 {
     private readonly Resources resources = new();
