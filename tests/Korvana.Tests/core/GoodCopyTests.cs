@@ -191,7 +191,7 @@ public sealed class GoodCopyTests : IDisposable
     [InlineData("keep\n../outside.db\tkorvanaOstrel.db\nend\n")]
     [InlineData("keep\nkorvanaOstrel.last-good.db.tmp\tkorvanaOstrel.last-good.db\tkorvanaNovo.db\nend\n")]
     [InlineData("swap\nkorvanaOstrel.last-good.db.tmp\tkorvanaOstrel.last-good.db\nend\n")]
-    public void A_switch_note_that_names_any_rename_but_the_pairs_own_moves_nothing_is_set_aside_and_offers_the_copy(string note)
+    public void A_switch_note_that_names_any_rename_but_the_pairs_own_moves_nothing_and_offers_the_copy_which_sets_it_aside(string note)
     {
         var folder = Keeping();
         foreach (var named in new[] { "korvanaOstrel.last-good.db.tmp", "korvanaOstrel.db.tmp" })
@@ -199,21 +199,28 @@ public sealed class GoodCopyTests : IDisposable
             File.WriteAllText(Path.Combine(folder, named), "theirs");
         }
 
-        File.WriteAllText(Path.Combine(folder, "korvana.switch"), note);
-        var before = Pairs(folder);
-        using (var start = Open(folder))
+        var (switchNote, before, copy) = (Path.Combine(folder, "korvana.switch"), Pairs(folder), Hashes(folder, Copies));
+        File.WriteAllText(switchNote, note);
+        for (var start = 0; start < 2; start++)
         {
-            var error = Assert.IsType<SaveException>(Record.Exception(start.ConectarAoServer));
+            using var saves = Open(folder);
+            var error = Assert.IsType<SaveException>(Record.Exception(saves.ConectarAoServer));
             Assert.Equal((SaveProblem.Damaged, "korvana.switch"), (error.Problem, error.FileName));
-            Assert.NotNull(start.GoodCopyTime());
+            Assert.NotNull(saves.GoodCopyTime());
+            Assert.Equal(before, Pairs(folder));
+            Assert.Equal(note, File.ReadAllText(switchNote));
+        }
+
+        using (var saves = Open(folder))
+        {
+            saves.RestoreGoodCopy();
         }
 
         Assert.Equal(note, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "korvana.damaged-*.switch"))));
-        Assert.Equal(before, Pairs(folder));
-
-        // Set aside, it stops no later start.
         using var next = Open(folder);
         next.ConectarAoServer();
+        Assert.Equal(copy, Hashes(folder, Saves));
+        Assert.Empty(Temporaries(folder));
     }
 
     [Fact]

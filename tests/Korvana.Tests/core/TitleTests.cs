@@ -162,7 +162,7 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
-    public void A_switch_note_that_is_not_the_games_is_set_aside_and_the_good_copy_offered()
+    public void A_switch_note_that_is_not_the_games_offers_the_good_copy_at_each_start_until_it_is_taken()
     {
         game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 1234)).Restart();
         game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 999));
@@ -171,12 +171,15 @@ public sealed class TitleTests : IDisposable
         game.Restart();
 
         game.Expect("korvana.switch cannot be read. Go back to the last good copy of your saves");
-        Assert.Single(Directory.GetFiles(game.DataFolder, "korvana.damaged-*.switch"));
+        game.Press("Fechar");
+        game.Expect("ERRO: korvana.switch is damaged: start the game again to be offered its last good copy.");
+        game.Restart();
         game.Press("UseGoodCopy");
         game.Settle();
 
         Assert.True(game.Sight.CanPress("Logar"));
         Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "korvana.damaged-*.switch"));
     }
 
     [Theory]

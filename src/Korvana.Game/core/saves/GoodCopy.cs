@@ -19,7 +19,8 @@ namespace Korvana.Game.Core;
 /// <para>
 /// The folder is synced after the journal is put in place, after the renames and after the journal is removed, so that a
 /// power cut cannot keep a later step without an earlier one either. The journal ends in a line of its own: one cut short
-/// was never put in place, and one that names any rename but the pair's own moves nothing and is set aside.
+/// was never put in place, and one that names any rename but the pair's own moves nothing: the player is offered the copy,
+/// and taking it sets the note aside.
 /// </para>
 /// </remarks>
 internal sealed class GoodCopy(string dataFolder, bool durable)
@@ -76,7 +77,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     {
         try
         {
-            if (File.Exists(SwitchPath))
+            if (Switching())
             {
                 return null;
             }
@@ -99,14 +100,15 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// </summary>
     /// <returns>Whether it finished going back to the copy.</returns>
     /// <exception cref="IOException">Another game is switching the copy and did not end within a second.</exception>
-    /// <exception cref="SaveException">The note of a switch was not this game's: it is set aside, and the copy is to be offered.</exception>
+    /// <exception cref="SaveException">The note of a switch is not this game's: the copy is to be offered, and taking it sets the note aside.</exception>
     public bool Settle()
     {
         using var turn = Turn();
         return SettleInTurn();
     }
 
-    private bool SettleInTurn()
+    /// <param name="goingBack">The player chose to go back to the copy, which a note that is not this game's does not stop.</param>
+    private bool SettleInTurn(bool goingBack = false)
     {
         (string Kind, (string From, string To)[] Moves)? note;
         try
@@ -115,7 +117,15 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         }
         catch (InvalidDataException error)
         {
-            throw SetAside(error);
+            // It moves nothing, and stays until the player chooses, so that no start keeps a copy of saves that may be mixed.
+            if (!goingBack)
+            {
+                throw new SaveException(SwitchPath, error);
+            }
+
+            Stepping("set aside " + SwitchName);
+            File.Move(SwitchPath, Aside(SwitchName, Stamp()));
+            note = null;
         }
 
         if (note is var (kind, moves))
@@ -167,7 +177,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     public string? Restore()
     {
         using var turn = Turn();
-        _ = SettleInTurn();
+        _ = SettleInTurn(goingBack: true);
         Array.ForEach(Names, name => Check(CopyOf(name)));
         var ready = Names.Select(name => (From: PathOf(name) + Temporary, To: PathOf(name))).ToArray();
         try
@@ -326,13 +336,17 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         $"^{Regex.Escape(Path.GetFileNameWithoutExtension(name) + Damaged)}{StampPattern}(-[0-9]+)?{Regex.Escape(Path.GetExtension(name) + companion)}$",
         RegexOptions.CultureInvariant);
 
-    /// <summary>Moves a note that is not this game's out of the way, keeping it, and tells the player to go back to the copy.</summary>
-    private SaveException SetAside(InvalidDataException error)
+    /// <summary>Whether a switch was begun and not finished, so that neither pair may be whole; a note not this game's moves nothing.</summary>
+    private bool Switching()
     {
-        var aside = Aside(SwitchName, Stamp());
-        Stepping("set aside " + SwitchName);
-        File.Move(SwitchPath, aside);
-        return new SaveException(SwitchPath, error);
+        try
+        {
+            return ReadSwitch() is not null;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private void Move(string from, string to, bool overwrite)
