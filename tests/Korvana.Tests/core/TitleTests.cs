@@ -222,6 +222,27 @@ public sealed class TitleTests : IDisposable
         Assert.True(game.Sight.CanPress("UseGoodCopy"));
     }
 
+    [Fact]
+    public void A_switch_note_that_is_not_the_games_offers_the_good_copy_at_each_start_until_it_is_taken()
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 1234)).Restart();
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 999));
+        game.Saves.SairDoServer();
+        File.WriteAllText(InData("korvana.switch"), $"keep\n{SaveFiles.SecondName}\t{SaveFiles.MainName}\nend\n");
+        game.Restart();
+
+        game.Expect("korvana.switch cannot be read. Go back to the last good copy of your saves");
+        game.Press("Fechar");
+        game.Expect("ERRO: korvana.switch is damaged: start the game again to be offered its last good copy.");
+        game.Restart();
+        game.Press("UseGoodCopy");
+        game.Settle();
+
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "korvana.damaged-*.switch"));
+    }
+
     [Theory]
     [InlineData(SaveFiles.MainName, 2, "is damaged and there is no good copy of it to go back to")]
     [InlineData(SaveFiles.SecondName, 2, "is damaged and there is no good copy of it to go back to")]
