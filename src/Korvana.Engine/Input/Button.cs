@@ -10,6 +10,9 @@ public class Button : Control
     /// <summary>A key that presses it while nothing covers it.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>Another key that presses it as <see cref="Shortcut"/> does.</summary>
+    public Key AlsoShortcut { get; set; }
+
     public string? Sound { get; set; }
 
     /// <summary>

@@ -124,7 +124,7 @@ public sealed class Input
 
     private Button? ShortcutFor(Key key) => key == Key.None
         ? null
-        : stage.Root.VisibleNodes().OfType<Button>().LastOrDefault(button => button.Shortcut == key && button.Enabled && Reaches(button));
+        : stage.Root.VisibleNodes().OfType<Button>().LastOrDefault(button => (button.Shortcut == key || button.AlsoShortcut == key) && button.Enabled && Reaches(button));
 
     private void Hover(Control? control)
     {

@@ -275,14 +275,22 @@ public sealed class OfferTests : IDisposable
         CatalogueFighter[] fighters = [Main.LoadFighter(86), Main.LoadFighter(147)];
         Array.ForEach(fighters, fighter => reveal.Show(Main, fighter));
 
-        foreach (var fighter in fighters)
+        // The first is welcomed aboard by its button, the second by Return.
+        foreach (var (fighter, byKey) in fighters.Zip([false, true]))
         {
             game.Press("revelar");
             game.Wait(4);
             game.Expect(fighter.Name);
             Assert.Single(game.Heard, Paths.Voice(fighter.Code));
             Assert.Equal(0, closed);
-            game.Press("Fechar");
+            if (byKey)
+            {
+                game.Key(Key.Return);
+            }
+            else
+            {
+                game.Press("Fechar");
+            }
         }
 
         Assert.Equal((1, false), (closed, reveal.Visible));

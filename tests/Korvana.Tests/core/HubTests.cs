@@ -153,6 +153,17 @@ public sealed class HubTests : IDisposable
         Assert.Equal((to, Planets.All[to].Map), (dados._meuPlaneta, game.Stage.Loading?.Name));
     }
 
+    [Fact]
+    public void Each_world_is_called_in_travel_and_on_its_map_by_the_name_that_the_founding_screen_gives_it()
+    {
+        // Earth's people live on Terra: the one world that keeps its own word after the founding.
+        foreach (var (race, _) in new RegistrationPanel().Races.Where(pair => pair.Race.Home != Planets.Terra))
+        {
+            Assert.Contains(race.Name, race.Home.Name, StringComparison.Ordinal);
+            Assert.StartsWith(race.Home.Name + " · ", Game.Story.MapPlace.Of(ContentFolder.Packaged, race.Home.Map).Title, StringComparison.Ordinal);
+        }
+    }
+
     [Theory]
     [InlineData(-5, "Novice Fighter", 0)]
     [InlineData(0, "Novice Fighter", 0)]

@@ -311,6 +311,46 @@ public sealed class TitleTests : IDisposable
         Assert.Equal((1234, 77), (game.Saves.Main.LoadAccount(Accounts.Player).Ruvels, game.Saves.Second.LoadAccount(Accounts.Player).Ruvels));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 2)]
+    public void Both_files_damaged_or_lost_are_each_named_on_the_title(bool mainRemoved, int copiesGone)
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 1234)).Restart();
+        game.Saves.SairDoServer();
+        File.WriteAllText(InData(SaveFiles.SecondName), "scribbles");
+        if (mainRemoved)
+        {
+            File.Delete(InData(SaveFiles.MainName));
+        }
+        else
+        {
+            File.WriteAllText(InData(SaveFiles.MainName), "scribbles");
+        }
+
+        foreach (var copy in new[] { SaveFiles.SecondName, SaveFiles.MainName }.Take(copiesGone))
+        {
+            File.Delete(InData(GoodCopyName(copy)));
+        }
+
+        game.Restart();
+
+        // The box that offers the copy, or the title's message where there is no copy to offer.
+        var told = game.Sight.Texts.Where(text => text.Contains(SaveFiles.SecondName, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(told);
+        Assert.All(told, text => Assert.Contains(SaveFiles.MainName, text, StringComparison.Ordinal));
+        Assert.False(game.Sight.CanPress("Logar"));
+        Assert.Equal(copiesGone == 0, game.Sight.CanPress("UseGoodCopy"));
+        Assert.Equal(!mainRemoved, File.Exists(InData(SaveFiles.MainName)));
+        if (copiesGone == 0)
+        {
+            game.Press("UseGoodCopy");
+            game.Settle();
+            Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
+        }
+    }
+
     [Fact]
     public void A_start_that_cannot_keep_a_copy_says_so_on_the_title_and_the_last_copy_stands()
     {

@@ -43,6 +43,9 @@ public class MapTests
         game.Expect("Nerisca gave you three orbs!");
         Assert.Equal(before.Select(count => count + 1), orbs.Select(orb => game.Saves.Main.carregarItens(orb)));
         Assert.Equal(1, game.Saves.Main.carregarItens(49, Accounts.Guests));
+        game.Key(Key.Return);
+        Assert.False(game.Sight.Shows("Nerisca gave you three orbs!"));
+        Assert.True(game.Sight.CanPress("chamarLuta"));
 
         game.Open(Telas.Planeta_Humano_01);
         Assert.False(game.Sight.CanPress("Open"));

@@ -9,7 +9,7 @@ public static class Planets
 {
     public static readonly Planet Terra = new(0, "Terra", "Mapa/human_Icon", Telas.Planeta_Humano_01);
     public static readonly Planet Murvat = new(1, "Murvat", "Mapa/murvat_Icon", Telas.Planeta_Murvat);
-    public static readonly Planet Dremmar = new(2, "Planeta Ardmon", "Mapa/dremmar_Icon", Telas.Planeta_Dremmar);
+    public static readonly Planet Dremmar = new(2, "Planeta Dremmar", "Mapa/dremmar_Icon", Telas.Planeta_Dremmar);
     public static readonly Planet Bravok = new(3, "Exército Bravok", "Mapa/tebrosk_Icon", Telas.Planeta_Alien);
 
     public static IReadOnlyList<Planet> All { get; } = [Terra, Murvat, Dremmar, Bravok];

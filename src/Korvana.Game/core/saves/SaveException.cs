@@ -31,13 +31,27 @@ public sealed class SaveException : Exception
     }
 
     private SaveException(string file, string message, SaveProblem problem, Exception? cause = null, string? trouble = null)
-        : base(message, cause) =>
+        : base(message, cause)
+    {
         (FileName, Problem, this.trouble) = (Path.GetFileName(file), problem, trouble ?? Trouble(problem, Path.GetFileName(file)));
+        Faults = problem is SaveProblem.Damaged or SaveProblem.Missing ? [new(FileName, problem == SaveProblem.Missing)] : [];
+    }
 
     /// <summary>The name of the file at fault, or of both.</summary>
     public string FileName { get; }
 
     public SaveProblem Problem { get; }
+
+    /// <summary>Each file found damaged or missing, which going back to the good copy can mend.</summary>
+    public IReadOnlyList<SaveFault> Faults { get; private init; }
+
+    /// <summary>Both files were found damaged or missing: the player hears of the two at once.</summary>
+    public static SaveException Both(SaveException first, SaveException other) =>
+        new($"{first.FileName} and {other.FileName}", $"{first.Message} {other.Message}",
+            first.Problem == SaveProblem.Damaged ? first.Problem : other.Problem, first)
+        {
+            Faults = [.. first.Faults, .. other.Faults],
+        };
 
     /// <summary>A write found no row to change where the game needs one.</summary>
     public static SaveException MissingRow(string file)
@@ -155,6 +169,19 @@ public sealed class SaveException : Exception
         SaveProblem.Disk => "check the disk",
         _ => "",
     };
+}
+
+/// <summary>A save file found damaged, or missing beside a good copy of it.</summary>
+public sealed record SaveFault(string File, bool Missing)
+{
+    /// <summary>
+    /// Says of each file what is wrong with it, the missing ones and the damaged ones each in one clause.
+    /// </summary>
+    /// <param name="missing">What is said of missing files, given whether there are two.</param>
+    /// <param name="damaged">What is said of damaged files, given whether there are two.</param>
+    public static string Tell(IReadOnlyList<SaveFault> faults, Func<bool, string> missing, Func<bool, string> damaged) =>
+        string.Join(" and ", faults.GroupBy(fault => fault.Missing).Select(group =>
+            $"{string.Join(" and ", group.Select(fault => fault.File))} {(group.Key ? missing : damaged)(group.Count() > 1)}"));
 }
 
 /// <summary>What kept a save file from being read or written.</summary>

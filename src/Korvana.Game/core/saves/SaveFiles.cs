@@ -84,7 +84,7 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
             if (dbconn is null)
             {
                 Settle();
-                using var second = Open(SecondName);
+                using var second = OpenBeside(SecondName, MainName);
                 var main = Open(MainName);
                 var pace = durable ? "FULL" : "OFF";
                 using var attach = new SqliteCommand(
@@ -199,6 +199,40 @@ public sealed class SaveFiles(string dataFolder, ContentFolder package, Func<int
             {
                 throw SaveException.Unfinished(error, goodCopy.Standing());
             }
+        }
+    }
+
+    /// <summary>
+    /// Opens a file; one found damaged or missing has the other looked at too, so that the player hears of both at once.
+    /// </summary>
+    private SqliteConnection OpenBeside(string name, string other)
+    {
+        try
+        {
+            return Open(name);
+        }
+        catch (SaveException error) when (error.Faults.Count > 0)
+        {
+            throw FaultOf(other) is { } also ? SaveException.Both(error, also) : error;
+        }
+    }
+
+    /// <summary>Whether a file is damaged or lost, found without making it, should it be missing on a first run.</summary>
+    private SaveException? FaultOf(string name)
+    {
+        if (!goodCopy.Exists() && new FileInfo(Path.Combine(dataFolder, name)) is not { Exists: true, Length: > 0 })
+        {
+            return null;
+        }
+
+        try
+        {
+            Open(name).Dispose();
+            return null;
+        }
+        catch (SaveException error)
+        {
+            return error.Faults.Count > 0 ? error : null;
         }
     }
 

@@ -14,14 +14,16 @@ public sealed class DamagedSaveDialog : Dialog
 
     public GameButton Restore { get; } = new("Use the good copy", "reset", Theme.Gold);
 
-    /// <param name="file">The damaged file's name.</param>
+    /// <param name="faults">The files found damaged or missing.</param>
     /// <param name="kept">When the copy was kept.</param>
-    /// <param name="missing">The file is not there at all.</param>
-    public void Offer(string file, DateTime kept, bool missing = false) => Show(
-        (missing ? $"{file} is missing from the data folder." : $"{file} cannot be read.")
-        + " Go back to the last good copy of your saves, kept on "
-        + kept.ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture)
-        + "? Both save files return to that moment, and what stands in their place now stays in the data folder, renamed to end in "
-        + ".damaged and the date."
-        + (missing ? " To start anew on purpose instead, close the game and move the data folder away." : ""));
+    public void Offer(IReadOnlyList<SaveFault> faults, DateTime kept)
+    {
+        Title.Text = faults.Count > 1 ? "Both save files are damaged" : "A save file is damaged";
+        Show(SaveFault.Tell(faults, two => (two ? "are" : "is") + " missing from the data folder", _ => "cannot be read")
+            + ". Go back to the last good copy of your saves, kept on "
+            + kept.ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture)
+            + "? Both save files return to that moment, and what stands in their place now stays in the data folder, renamed to end in "
+            + ".damaged and the date."
+            + (faults.Any(fault => fault.Missing) ? " To start anew on purpose instead, close the game and move the data folder away." : ""));
+    }
 }

@@ -92,15 +92,17 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
     /// <summary>Says why the files cannot be used and, for a damaged or lost one, offers the last good copy if there is one.</summary>
     private void Explain(SaveException error)
     {
-        var missing = error.Problem == SaveProblem.Missing;
-        if (error.Problem is not (SaveProblem.Damaged or SaveProblem.Missing))
+        var faults = error.Faults;
+        var two = faults.Count > 1;
+        if (faults.Count == 0)
         {
             view.Msg.Show("ERRO: " + error.Message);
         }
         else if (Saves.GoodCopyTime() is { } kept)
         {
-            view.Msg.Show($"ERRO: {error.FileName} is {(missing ? "missing" : "damaged")}: start the game again to be offered its last good copy.");
-            view.Damaged.Offer(error.FileName, kept, missing);
+            var told = SaveFault.Tell(faults, many => (many ? "are" : "is") + " missing", many => (many ? "are" : "is") + " damaged");
+            view.Msg.Show($"ERRO: {told}: start the game again to be offered {(two ? "their" : "its")} last good copy.");
+            view.Damaged.Offer(faults, kept);
         }
         else if (Saves.HasGoodCopy)
         {
@@ -109,8 +111,8 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         }
         else
         {
-            view.Msg.Show($"ERRO: {error.FileName} is damaged and there is no good copy of it to go back to: "
-                + "move it out of the data folder and the game starts anew.");
+            view.Msg.Show($"ERRO: {error.FileName} {(two ? "are" : "is")} damaged and there is no good copy of {(two ? "them" : "it")} to go back to: "
+                + $"move {(two ? "them" : "it")} out of the data folder and the game starts anew.");
         }
     }
 

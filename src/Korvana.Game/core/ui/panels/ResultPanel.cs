@@ -40,13 +40,13 @@ public sealed class RewardGrid(int columns = 2) : Grid(columns, gap: 10, rowHeig
     }
 }
 
-/// <summary>How an action ended, with its sound: what was gained, or why not.</summary>
+/// <summary>How an action ended, with its sound: what was gained, or why not. Return confirms it, as Escape closes it.</summary>
 public sealed class ResultPanel : Dialog
 {
     private readonly RewardGrid rewards = new();
 
     public ResultPanel()
-        : base("", width: 600, close: "OK") => Close.Colour = Theme.Gold;
+        : base("", width: 600, close: "OK") => (Close.Colour, Close.AlsoShortcut) = (Theme.Gold, Key.Return);
 
     public void Show(string title, IEnumerable<Reward> gained, string text = "")
     {

@@ -39,7 +39,7 @@ public sealed class FighterReveal : Modal
         card.AddRange([numbers.Sized(540), moves, note.Sized(height: 40), close.Sized(height: 64)]);
         Panel.AddRange([rays, spotlight, letter, rarityName, headline.At(20, 22, 660, 80), card.At(700, 56, 540, 608), flash, timeline]);
         Panel.Add(skip.At(1120, 20, 140, 50)).Runs(revelar);
-        close.Shortcut = Key.Escape;
+        (close.Shortcut, close.AlsoShortcut) = (Key.Escape, Key.Return);
         close.Runs(Fechar);
     }
 
