@@ -3,8 +3,9 @@ namespace Korvana.Engine;
 public static class AtomicFile
 {
     /// <summary>
-    /// Writes beside the file and renames, so that an interrupted write leaves no half file. A write that fails takes its
-    /// partial file with it, which would otherwise hold the room that a full disk has left.
+    /// Writes beside the file and renames, so that an interrupted write leaves no half file, and syncs the folder, so that a
+    /// power cut does not undo the rename. A write that fails takes its partial file with it, which would otherwise hold the
+    /// room that a full disk has left.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -18,6 +19,7 @@ public static class AtomicFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -64,7 +64,12 @@ public sealed class GameContext : IDisposable
     /// An action cannot start inside another: the inner one's refusal would undo none of its writes, and the outer one
     /// would then store half of what it meant to.
     /// </summary>
-    public bool Try(Action work, Action<string>? failed = null)
+    public bool Try(Action work, Action<string>? failed = null) => Attempt(work, error => (failed ?? Refuse)(error.Message));
+
+    /// <summary>
+    /// As <see cref="Try"/>, for a screen whose words depend on what failed: it is handed the refusal or the save's error.
+    /// </summary>
+    public bool Attempt(Action work, Action<Exception> failed)
     {
         try
         {
@@ -73,7 +78,7 @@ public sealed class GameContext : IDisposable
         catch (Exception error) when (error is Refusal or SaveException)
         {
             Host.Log.LogInformation(error.InnerException, "{Reason}", error.Message);
-            (failed ?? Refuse)(error.Message);
+            failed(error);
             return false;
         }
 

@@ -26,4 +26,15 @@ public sealed class AtomicFileTests : IDisposable
         Assert.ThrowsAny<IOException>(() => AtomicFile.Write(blocked, new byte[64 * 1024]));
         Assert.False(File.Exists(blocked + ".tmp"));
     }
+
+    [Fact]
+    public void A_folder_is_synced_and_one_that_is_missing_is_named()
+    {
+        FolderSync.Sync(folder);
+        if (!OperatingSystem.IsWindows())
+        {
+            var missing = Path.Combine(folder, "gone");
+            Assert.Contains(missing, Assert.ThrowsAny<IOException>(() => FolderSync.Sync(missing)).Message, StringComparison.Ordinal);
+        }
+    }
 }

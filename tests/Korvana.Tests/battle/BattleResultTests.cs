@@ -83,6 +83,22 @@ public sealed class BattleResultTests : IDisposable
         Assert.False(game.Sight.CanPress("repetir"));
     }
 
+    /// <summary>The win is gone once its panel shows, so the panel does not ask for it to be tried again.</summary>
+    [Fact]
+    public void AWinLostToAFullDiskSaysItWasNotKeptAndAsksForNoRetry()
+    {
+        var account = Main.LoadAccount();
+        game.StartBattle(session => session.Dados_Batalha._Inimigo = session.Dados_Batalha._Inimigo with { HP = 1 });
+        game.FillDisk();
+        game.Dice.Script(0, 1, 0, 0, 4);
+        game.Turn();
+
+        game.Expect("is full");
+        Assert.False(game.Sight.Shows("try again"));
+        game.Expect("not kept");
+        Assert.Equal(account, Main.LoadAccount());
+    }
+
     [Theory]
     [InlineData(10, 10, 12, 1000, 390, "Insect Fighter")]
     [InlineData(8999, 9000, 9001, 500_000, 619, "STAR FIGHTER")]

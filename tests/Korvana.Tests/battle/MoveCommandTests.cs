@@ -332,6 +332,20 @@ public sealed class MoveCommandTests : IDisposable
         Assert.Equal(attack * 5, Fighter(1).Ataque);
     }
 
+    [Theory]
+    [InlineData(10, 1, false, true)]
+    [InlineData(3, 60, true, false)]
+    [InlineData(3, 1, true, true)]
+    [InlineData(10, 50, false, false)]
+    public void TheTransformationListNamesOnlyWhatBlocksTheFighterNow(int gauge, int resets, bool gaugeNamed, bool resetsNamed)
+    {
+        game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = resets);
+        State.carregaEspecial = gauge;
+        game.Press("abrirTransform");
+        var heading = View.Moves.Menu.VisibleNodes().OfType<Label>().First().Text;
+        Assert.Equal((gaugeNamed, resetsNamed), (heading.Contains("GAUGE"), heading.Contains("RESETS")));
+    }
+
     [Fact]
     public void AFormMissingFromTheCatalogueKeepsTheNameAndMoves()
     {

@@ -26,7 +26,7 @@ public sealed class GoodCopyTests : IDisposable
             using (var saves = Open(folder))
             {
                 saves.GoodCopySteps = FaultAt(step, kill);
-                Stop(kill, saves.KeepGoodCopy);
+                Stop(kill, Done(steps, step), saves.KeepGoodCopy);
             }
 
             var when = $"{(kill ? "a kill" : "a failure")} at {steps[step]}";
@@ -61,8 +61,8 @@ public sealed class GoodCopyTests : IDisposable
             using (var saves = Open(folder))
             {
                 saves.GoodCopySteps = FaultAt(step, kill);
-                var said = Stop(kill, () => saves.RestoreGoodCopy());
-                if (!kill && !(Hashes(folder, Saves).SequenceEqual(stood) && Aside(folder).Length == 0))
+                var said = Stop(kill, Done(steps, step), () => saves.RestoreGoodCopy());
+                if (!kill && !Done(steps, step) && !(Hashes(folder, Saves).SequenceEqual(stood) && Aside(folder).Length == 0))
                 {
                     Assert.True(said!.Contains("going back to the good copy did not complete", StringComparison.Ordinal), $"{when}: {said}");
                 }
@@ -103,7 +103,7 @@ public sealed class GoodCopyTests : IDisposable
             using (var saves = Open(folder))
             {
                 saves.GoodCopySteps = FaultAt(Steps(folder == back ? GoingBack() : Keeping(), work).IndexOf(step), kill: true);
-                Stop(kill: true, () => work(saves));
+                Stop(kill: true, done: false, () => work(saves));
             }
 
             using (var start = Open(folder))
@@ -184,27 +184,77 @@ public sealed class GoodCopyTests : IDisposable
         Assert.Equal(Hashes(folder, Saves), Hashes(folder, Copies));
     }
 
-    [Fact]
-    public void A_switch_note_that_names_a_file_outside_the_data_folder_moves_nothing()
+    [Theory]
+    [InlineData("keep\nkorvanaOstrel.last-good.db.tmp\tkorvanaNovo.last-good.db\nend\n")]
+    [InlineData("go back\nkorvanaOstrel.db.tmp\tkorvanaNovo.db\nend\n")]
+    [InlineData("go back\nkorvanaOstrel.db\tkorvanaOstrel.old\nkorvanaOstrel.db.tmp\tkorvanaOstrel.db\nend\n")]
+    [InlineData("keep\n../outside.db\tkorvanaOstrel.db\nend\n")]
+    [InlineData("keep\nkorvanaOstrel.last-good.db.tmp\tkorvanaOstrel.last-good.db\tkorvanaNovo.db\nend\n")]
+    [InlineData("swap\nkorvanaOstrel.last-good.db.tmp\tkorvanaOstrel.last-good.db\nend\n")]
+    public void A_switch_note_that_names_any_rename_but_the_pairs_own_moves_nothing_and_offers_the_copy_which_sets_it_aside(string note)
     {
         var folder = Keeping();
-        var outside = Path.Combine(Path.GetDirectoryName(folder)!, Path.GetFileName(folder) + "-outside.db");
-        File.WriteAllText(outside, "mine");
-        File.WriteAllText(Path.Combine(folder, "korvana.switch"), $"keep\n../{Path.GetFileName(outside)}\t{Saves[0]}");
-        var before = Hashes(folder, Saves);
-        try
+        foreach (var named in new[] { "korvanaOstrel.last-good.db.tmp", "korvanaOstrel.db.tmp" })
         {
+            File.WriteAllText(Path.Combine(folder, named), "theirs");
+        }
+
+        var (switchNote, before, copy) = (Path.Combine(folder, "korvana.switch"), Pairs(folder), Hashes(folder, Copies));
+        File.WriteAllText(switchNote, note);
+        for (var start = 0; start < 2; start++)
+        {
+            using var saves = Open(folder);
+            var error = Assert.IsType<SaveException>(Record.Exception(saves.ConectarAoServer));
+            Assert.Equal((SaveProblem.Damaged, "korvana.switch"), (error.Problem, error.FileName));
+            Assert.NotNull(saves.GoodCopyTime());
+            Assert.Equal(before, Pairs(folder));
+            Assert.Equal(note, File.ReadAllText(switchNote));
+        }
+
+        using (var saves = Open(folder))
+        {
+            saves.RestoreGoodCopy();
+        }
+
+        Assert.Equal(note, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "korvana.damaged-*.switch"))));
+        using var next = Open(folder);
+        next.ConectarAoServer();
+        Assert.Equal(copy, Hashes(folder, Saves));
+        Assert.Empty(Temporaries(folder));
+    }
+
+    [Fact]
+    public void A_switch_note_cut_short_was_never_begun_and_moves_nothing()
+    {
+        foreach (var (work, step, cut) in new (Action<SaveFiles>, string, int)[]
+        {
+            (saves => saves.KeepGoodCopy(), $"rename {Copies[0]}.tmp", 12),
+            (saves => saves.KeepGoodCopy(), $"rename {Copies[0]}.tmp", 4),
+            (saves => saves.RestoreGoodCopy(), $"rename {Saves[0]}-journal", 12),
+        })
+        {
+            var back = step.StartsWith($"rename {Saves[0]}", StringComparison.Ordinal);
+            var folder = back ? GoingBack() : Keeping();
+            var (saved, copied) = (Hashes(folder, Saves), Hashes(folder, Copies));
             using (var saves = Open(folder))
             {
-                saves.ConectarAoServer();
+                // Killed once its note is in place, then cut short as a disk that lost its end would leave it.
+                saves.GoodCopySteps = FaultAt(Steps(back ? GoingBack() : Keeping(), work).IndexOf(step), kill: true);
+                Stop(kill: true, done: false, () => work(saves));
             }
 
-            Assert.Equal("mine", File.ReadAllText(outside));
-            Assert.Equal(before, Hashes(folder, Saves));
-        }
-        finally
-        {
-            File.Delete(outside);
+            var note = Path.Combine(folder, "korvana.switch");
+            File.WriteAllText(note, File.ReadAllText(note)[..^cut]);
+            using (var start = Open(folder))
+            {
+                var opened = Record.Exception(start.ConectarAoServer);
+                Assert.True(back ? opened is SaveException { Problem: SaveProblem.Damaged } : opened is null, $"{step}, cut by {cut}: {opened}");
+            }
+
+            Assert.Equal([.. saved, .. copied], [.. Hashes(folder, Saves), .. Hashes(folder, Copies)]);
+            Assert.False(File.Exists(note));
+            Assert.Empty(Temporaries(folder));
+            Assert.Empty(Aside(folder));
         }
     }
 
@@ -277,15 +327,33 @@ public sealed class GoodCopyTests : IDisposable
         };
     }
 
+    /// <param name="done">The step comes once the switch is done, so that a failure there fails nothing.</param>
     /// <returns>What the player was told of a failure.</returns>
-    private static string? Stop(bool kill, Action work)
+    private static string? Stop(bool kill, bool done, Action work)
     {
         var error = Record.Exception(work);
-        return kill ? Assert.IsType<Killed>(error).Message : Assert.IsType<SaveException>(error).Message;
+        if (kill)
+        {
+            return Assert.IsType<Killed>(error).Message;
+        }
+
+        Assert.True(!done || error is null, $"{error}");
+        return done ? null : Assert.IsType<SaveException>(error).Message;
     }
+
+    /// <summary>Whether the step is the last, which syncs the folder once the note of the switch is removed.</summary>
+    private static bool Done(List<string> steps, int step) => step == steps.Count - 1;
 
     private static string[] Hashes(string folder, IEnumerable<string> files) =>
         [.. files.Select(file => Path.Combine(folder, file)).Select(path => File.Exists(path) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) : "missing")];
+
+    /// <summary>Every file of both pairs, with what it holds.</summary>
+    private static string[] Pairs(string folder)
+    {
+        var names = Directory.GetFiles(folder).Select(path => Path.GetFileName(path))
+            .Where(name => !name.StartsWith("korvana.", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToArray();
+        return [.. names.Zip(Hashes(folder, names), (name, hash) => $"{name} {hash}")];
+    }
 
     private static string[] Temporaries(string folder) => Directory.GetFiles(folder, "*.tmp");
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Korvana.Desktop;
 
 namespace Korvana.Tests;
@@ -40,16 +41,25 @@ public sealed class TitleTests : IDisposable
         Assert.Equal((Telas.Inicial, 0), (game.Screen, game.Session.Dados._id));
     }
 
+    public static TheoryData<string, string> BrokenSettings => new()
+    {
+        { "{ not json", "is broken at line 1, column 3: a quote, comma, colon or bracket is missing or out of place there." },
+        { "// mine\n{\n  \"signature\": \"Olá, ê\" \"eita\": \"x\"\n}", "is broken at line 3, column 25: a quote" },
+        { "{ \"links\": { \"entrarSite\": \"a\"", "is broken at line 1, column 31: the text ends before every { and [ in it is closed." },
+        { "/* never closed", "is broken at line 1, column 1" },
+        { "[]", "does not hold its settings between one pair of { and }." },
+        { """{ "timeServerPort": "many" }""", "The setting \"timeServerPort\" in DATA must be a whole number from 0 to 65535." },
+        { """{ "links": { "entrarSite": 5 } }""", "The setting \"links.entrarSite\" in DATA must be a text in quotes." },
+        { """{ "noSuchSetting": 1 }""", "has a setting that the game does not know, \"noSuchSetting\"." },
+        { """{ "links": null }""", "The setting \"links\" in DATA is null." },
+        { """{"timeServerHost":"a","timeServerHost":"b"}""", "has the setting \"timeServerHost\" twice, again at line 1, column 23: keep one of them." },
+        { "{ \"links\": {\n  \"entrarSite\": \"a\",\n  \"entrarSite\": \"b\" } }", "has the setting \"links.entrarSite\" twice, again at line 3, column 3" },
+        { "{ \"links\": " + new string('[', 5000) + new string(']', 5000) + " }", "is nested too deep at line 1, column 75: more than 64 { and [ are open there." },
+        { """{ "signature": "\uD800" }""", "is broken at line 1, column 16: the text in quotes there holds half of a character" },
+    };
+
     [Theory]
-    [InlineData("{ not json", "is broken at line 1, column 3: a quote, comma, colon or bracket is missing or out of place there.")]
-    [InlineData("// mine\n{\n  \"signature\": \"Olá, ê\" \"eita\": \"x\"\n}", "is broken at line 3, column 25: a quote")]
-    [InlineData("{ \"links\": { \"entrarSite\": \"a\"", "is broken at line 1, column 31: the text ends before every { and [ in it is closed.")]
-    [InlineData("/* never closed", "is broken at line 1, column 1")]
-    [InlineData("[]", "does not hold its settings between one pair of { and }.")]
-    [InlineData("""{ "timeServerPort": "many" }""", "The setting \"timeServerPort\" in DATA must be a whole number from 0 to 65535.")]
-    [InlineData("""{ "links": { "entrarSite": 5 } }""", "The setting \"links.entrarSite\" in DATA must be a text in quotes.")]
-    [InlineData("""{ "noSuchSetting": 1 }""", "has a setting that the game does not know, \"noSuchSetting\".")]
-    [InlineData("""{ "links": null }""", "The setting \"links\" in DATA is null.")]
+    [MemberData(nameof(BrokenSettings))]
     public void Broken_settings_stop_the_start_and_say_where_and_what_to_do(string settings, string problem)
     {
         File.WriteAllText(InData(Settings.FileName), settings);
@@ -60,6 +70,57 @@ public sealed class TitleTests : IDisposable
         Assert.Contains(problem.Replace("DATA", InData(Settings.FileName)), message);
         Assert.Matches("(Mend|Correct|Check|Give).*remove it|move it out of the data folder", message);
         Assert.DoesNotContain("LineNumber", message);
+    }
+
+    [Fact]
+    public void Settings_are_read_as_the_text_that_the_file_holds_or_refused_in_words()
+    {
+        var path = InData(Settings.FileName);
+        File.WriteAllText(path, """{ "signature": "Olá" }""", Encoding.Unicode);
+        Assert.Equal("Olá", Settings.Load(ContentFolder.Packaged, game.DataFolder).Signature);
+
+        File.WriteAllBytes(path, [.. "{ \"signature\": \"Ol"u8, 0xE1, .. "\" }"u8]);
+        Assert.Equal(
+            $"{path} is not UTF-8 text: the byte at line 1, column 19 is no character in it, so save the file again as UTF-8. Mend it there, "
+            + "or move it out of the data folder to play with the game's own settings.",
+            Assert.Throws<StartException>(game.Restart).Message);
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Assert.Equal(
+            $"{path} is a folder, not a file. Move it out of the data folder to play with the game's own settings.", Assert.Throws<StartException>(game.Restart).Message);
+    }
+
+    public static TheoryData<string?, string> BrokenPackagedSettings => new()
+    {
+        { null, "The game's own OWN is missing." },
+        { """{"loginUser":"a","loginUser":"b"}""", "The game's own OWN has the setting \"loginUser\" twice, again at line 1, column 18: keep one of them." },
+        { Packaged.Replace("\"duelBattle\": false", "\"duelBattle\": 3"), "The setting \"duelBattle\" in the game's own OWN must be true or false." },
+        { Packaged.Replace("\"loginUser\": \"kite\",", ""), "The game's own OWN does not have the setting \"loginUser\"." },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenPackagedSettings))]
+    public void Broken_packaged_settings_are_blamed_on_the_package_and_not_on_the_players_file(string? settings, string problem)
+    {
+        var package = Directory.CreateTempSubdirectory("korvana-package-");
+        try
+        {
+            var own = Path.Combine(package.FullName, Settings.FileName);
+            if (settings is not null)
+            {
+                File.WriteAllText(own, settings);
+            }
+
+            File.WriteAllText(InData(Settings.FileName), """{ "signature": "mine" }""");
+            var message = Assert.Throws<StartException>(() => Settings.Load(new ContentFolder(package.FullName), game.DataFolder)).Message;
+
+            Assert.Equal($"{problem.Replace("OWN", own)} Install the game again.", message);
+        }
+        finally
+        {
+            package.Delete(recursive: true);
+        }
     }
 
     [Theory]
@@ -159,6 +220,27 @@ public sealed class TitleTests : IDisposable
 
         game.Restart();
         Assert.True(game.Sight.CanPress("UseGoodCopy"));
+    }
+
+    [Fact]
+    public void A_switch_note_that_is_not_the_games_offers_the_good_copy_at_each_start_until_it_is_taken()
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 1234)).Restart();
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 999));
+        game.Saves.SairDoServer();
+        File.WriteAllText(InData("korvana.switch"), $"keep\n{SaveFiles.SecondName}\t{SaveFiles.MainName}\nend\n");
+        game.Restart();
+
+        game.Expect("korvana.switch cannot be read. Go back to the last good copy of your saves");
+        game.Press("Fechar");
+        game.Expect("ERRO: korvana.switch is damaged: start the game again to be offered its last good copy.");
+        game.Restart();
+        game.Press("UseGoodCopy");
+        game.Settle();
+
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "korvana.damaged-*.switch"));
     }
 
     [Theory]
@@ -293,6 +375,8 @@ public sealed class TitleTests : IDisposable
         [.. new[] { SaveFiles.MainName, SaveFiles.SecondName }.Select(file => Convert.ToHexString(File.ReadAllBytes(InData(GoodCopyName(file)))))];
 
     private static string GoodCopyName(string file) => Path.GetFileNameWithoutExtension(file) + ".last-good.db";
+
+    private static string Packaged => ContentFolder.Packaged.Text(Settings.FileName);
 
     private string InData(string file) => Path.Combine(game.DataFolder, file);
 }

@@ -71,6 +71,44 @@ public class StoryTests
         Assert.Equal(new EntryGains(1, 2), game.Session.Vitoria.Entry);
     }
 
+    /// <summary>The pick's own save meets a full disk, or the pick is saved and the fight's launch is refused a moment later.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_story_fight_that_cannot_start_gives_the_card_back_as_it_was_before_the_press(bool fullDisk)
+    {
+        using var game = Story(points: 100);
+        game.Choose("escolhas", 2);
+        var view = (StoryView)game.Stage.ScreenView!;
+        var before = (view.imagemEpisodio.Path, view.nomeEpisodioExibido.Text);
+        if (fullDisk)
+        {
+            game.FillDisk();
+        }
+
+        game.Dice.Script(0, 3);
+        game.Press("verificaHistoria");
+        if (!fullDisk)
+        {
+            game.Arrange(saves => saves.Main.Execute($"DELETE FROM Personagem_equipeluta3"));
+        }
+
+        game.Wait(escolha_Historia.FightDelay + .1);
+        var card = (view.imagemEpisodio.Path, view.nomeEpisodioExibido.Text);
+        Assert.Equal((Telas.Historia_Nova, false, before), (game.Screen, view.painelEsperar.Visible, card));
+        if (fullDisk)
+        {
+            game.Expect("is full");
+        }
+        else
+        {
+            Assert.True(view.painelFalta.Visible);
+            game.Press("OK");
+        }
+
+        Assert.True(game.Sight.CanPress("verificaHistoria") && game.Sight.CanPress("verificaTreino"));
+    }
+
     [Fact]
     public void An_episode_without_a_fight_pays_all_six_slots_and_training_asks_and_pays_nothing()
     {

@@ -44,7 +44,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         this.missionItem = missionItem;
         Log.LogInformation("Salvar Dados Vitoria");
         Win? win = null;
-        if (!Game.Try(() => win = Write(entry), failed))
+        if (!Game.Attempt(() => win = Write(entry), error => failed(error is SaveException save ? save.WinNotKept : error.Message)))
         {
             return null;
         }

@@ -48,10 +48,12 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
             Menu.Shut();
         }
 
-        var (full, resets) = (State.carregaEspecial >= Inicio_Batalha.FullGauge, Session.Dados_Batalha._perso[Slot].Resets);
-        View.btEspecial.Note = full ? "Ready!" : $"Gauge {Math.Max(0, State.carregaEspecial)} / {Inicio_Batalha.FullGauge}";
-        View.btTransform.Note = resets < Transformations.InBattle ? $"Needs {Transformations.InBattle} resets"
-            : !full ? "Needs a full gauge"
+        var needs = Transform.Needs;
+        View.btEspecial.Note = State.carregaEspecial >= Inicio_Batalha.FullGauge
+            ? "Ready!"
+            : $"Gauge {Math.Max(0, State.carregaEspecial)} / {Inicio_Batalha.FullGauge}";
+        View.btTransform.Note = needs.HasFlag(TransformNeeds.Resets) ? $"Needs {Transformations.InBattle} resets"
+            : needs.HasFlag(TransformNeeds.FullGauge) ? "Needs a full gauge"
             : Transform.Transforms ? "Ready!" : "Full power";
     }
 
@@ -70,16 +72,24 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
         var resets = Session.Dados_Batalha._perso[Slot].Resets;
         var form = Transform.Transforms ? Saves.Main.FindFighter(Acting.HabTransform) : null;
         var factor = Session.Dados_Batalha._perso[Slot].Rank + 2;
-        var (needs, isShort) = ($"{resets} / {Transformations.InBattle} resets", Short(resets));
+        var (count, needs) = ($"{resets} / {Transformations.InBattle} resets", Transform.Needs);
+        var isShort = needs != TransformNeeds.None;
         var line = !Transform.Transforms
-            ? new MoveLine("power", "Full power", "Doubles attack, defence and HP. Empties the special gauge.", needs, isShort)
+            ? new MoveLine("power", "Full power", "Doubles attack, defence and HP. Empties the special gauge.", count, isShort)
             : new MoveLine(
                 "transform", form is null ? "Transform" : $"Become {form.Name}",
-                $"Attack, defence and HP ×{factor}, and the moves of the new form. Empties the special gauge.", needs, isShort);
-        Open($"Transform {Acting.Nome} · needs a full gauge", [line], TransformLine, _ => Transform.escolheTransformPerso());
+                $"Attack, defence and HP ×{factor}, and the moves of the new form. Empties the special gauge.", count, isShort);
+        Open($"Transform {Acting.Nome}{Lacking(needs)}", [line], TransformLine, _ => Transform.escolheTransformPerso());
     }
 
-    private bool Short(int resets) => resets < Transformations.InBattle || State.carregaEspecial < Inicio_Batalha.FullGauge;
+    /// <summary>What the transformation list's heading adds for what the fighter lacks now.</summary>
+    private static string Lacking(TransformNeeds needs) => needs switch
+    {
+        TransformNeeds.None => "",
+        TransformNeeds.FullGauge => " · needs a full gauge",
+        TransformNeeds.Resets => $" · needs {Transformations.InBattle} resets",
+        _ => $" · needs a full gauge and {Transformations.InBattle} resets",
+    };
 
     private void Open(string heading, IReadOnlyList<MoveLine> lines, string operation, Action<int> choose)
     {

@@ -16,15 +16,22 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
     /// <summary>True if the acting fighter has a form to take.</summary>
     public bool Transforms => Acting.HabTransform >= 1;
 
+    /// <summary>What keeps the acting fighter from transforming now; none if nothing does.</summary>
+    public TransformNeeds Needs =>
+        (State.carregaEspecial < Inicio_Batalha.FullGauge ? TransformNeeds.FullGauge : TransformNeeds.None)
+        | (Block.Resets < Transformations.InBattle ? TransformNeeds.Resets : TransformNeeds.None);
+
+    /// <summary>The gauge is tested first, so a fighter that lacks both hears of the gauge.</summary>
     public void escolheTransformPerso() => battle.Command(() =>
     {
-        if (State.carregaEspecial < Inicio_Batalha.FullGauge)
+        var needs = Needs;
+        if (needs.HasFlag(TransformNeeds.FullGauge))
         {
             battle.Refuse("Special is not full!", 1.5);
             return;
         }
 
-        if (Block.Resets < Transformations.InBattle)
+        if (needs.HasFlag(TransformNeeds.Resets))
         {
             battle.Refuse($"I need to have {Transformations.InBattle} resets!", .8);
             return;
@@ -103,4 +110,13 @@ public sealed class TransformCommand(GameContext game, Ataque_Normal battle, Spe
         View.Field.Float(battle.Figure, Acting.Nome, Theme.Gold, "New form");
         After(1.2, battle.Flow.voltarAtaque);
     }
+}
+
+/// <summary>What a fighter still lacks to transform, or to go to full power, in battle.</summary>
+[Flags]
+public enum TransformNeeds
+{
+    None = 0,
+    FullGauge = 1,
+    Resets = 2,
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Korvana.Game.Core;
@@ -15,6 +16,12 @@ namespace Korvana.Game.Core;
 /// before it opens anything. So a kill or a failure at any step leaves the pair that stood or the new one, never one file of
 /// each. Two games on one data folder take turns: each switch, and the tidying before it, holds <see cref="LockName"/>,
 /// so that neither removes or renames the other's files halfway.
+/// <para>
+/// The folder is synced after the journal is put in place, after the renames and after the journal is removed, so that a
+/// power cut cannot keep a later step without an earlier one either. The journal ends in a line of its own: one cut short
+/// was never put in place, and one that names any rename but the pair's own moves nothing: the player is offered the copy,
+/// and taking it sets the note aside.
+/// </para>
 /// </remarks>
 internal sealed class GoodCopy(string dataFolder, bool durable)
 {
@@ -26,6 +33,11 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     private const string LockName = "korvana.lock";
     private const string Keeping = "keep";
     private const string GoingBack = "go back";
+    private const string EndLine = "end";
+    private const string StampFormat = "yyyy-MM-dd-HHmmss";
+
+    /// <summary>The time in the name of a file set aside, as <see cref="StampFormat"/> writes it.</summary>
+    private const string StampPattern = "[0-9]{4}-[0-9]{2}-[0-9]{2}-[0-9]{6}";
 
     /// <summary>What SQLite may leave beside a file, which belongs to that file and to no other.</summary>
     private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
@@ -47,6 +59,11 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
             {
                 return ReadSwitch() is (GoingBack, _);
             }
+            catch (InvalidDataException)
+            {
+                // A note that is not this game's moves nothing.
+                return false;
+            }
             catch (Exception error) when (IsTrouble(error))
             {
                 // A note that cannot be read may be one: it is not claimed that nothing changed.
@@ -60,7 +77,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     {
         try
         {
-            if (File.Exists(SwitchPath))
+            if (Switching())
             {
                 return null;
             }
@@ -83,27 +100,37 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// </summary>
     /// <returns>Whether it finished going back to the copy.</returns>
     /// <exception cref="IOException">Another game is switching the copy and did not end within a second.</exception>
+    /// <exception cref="SaveException">The note of a switch is not this game's: the copy is to be offered, and taking it sets the note aside.</exception>
     public bool Settle()
     {
         using var turn = Turn();
         return SettleInTurn();
     }
 
-    private bool SettleInTurn()
+    /// <param name="goingBack">The player chose to go back to the copy, which a note that is not this game's does not stop.</param>
+    private bool SettleInTurn(bool goingBack = false)
     {
-        if (ReadSwitch() is var (kind, moves))
+        (string Kind, (string From, string To)[] Moves)? note;
+        try
         {
-            foreach (var (from, to) in moves)
+            note = ReadSwitch();
+        }
+        catch (InvalidDataException error)
+        {
+            // It moves nothing, and stays until the player chooses, so that no start keeps a copy of saves that may be mixed.
+            if (!goingBack)
             {
-                // A rename that was done is not done again: its source is gone, or in going back its place is taken.
-                if (File.Exists(from) && (kind == Keeping || !File.Exists(to)))
-                {
-                    Move(from, to, overwrite: kind == Keeping);
-                }
+                throw new SaveException(SwitchPath, error);
             }
 
-            Stepping("end the switch");
-            File.Delete(SwitchPath);
+            Stepping("set aside " + SwitchName);
+            File.Move(SwitchPath, Aside(SwitchName, Stamp()));
+            note = null;
+        }
+
+        if (note is var (kind, moves))
+        {
+            Finish(kind, moves);
             return kind == GoingBack;
         }
 
@@ -150,7 +177,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     public string? Restore()
     {
         using var turn = Turn();
-        _ = SettleInTurn();
+        _ = SettleInTurn(goingBack: true);
         Array.ForEach(Names, name => Check(CopyOf(name)));
         var ready = Names.Select(name => (From: PathOf(name) + Temporary, To: PathOf(name))).ToArray();
         try
@@ -166,7 +193,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
 
         // Both files are set aside before either is put back, and a journal left by the damaged file goes with it, so that
         // it is not played back into the copy.
-        var stamp = DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        var stamp = Stamp();
         var asides = Names.Select(name => Aside(name, stamp)).ToArray();
         var moves = Names.Zip(asides)
             .SelectMany(pair => Companions.Select(companion => (From: PathOf(pair.First) + companion, To: pair.Second + companion))
@@ -223,7 +250,8 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         var note = SwitchPath + Temporary;
         try
         {
-            Write(note, string.Join('\n', moves.Select(move => Path.GetFileName(move.From) + '\t' + Path.GetFileName(move.To)).Prepend(kind)));
+            var renames = moves.Select(move => Path.GetFileName(move.From) + '\t' + Path.GetFileName(move.To));
+            Write(note, string.Join('\n', renames.Prepend(kind).Append(EndLine)) + '\n');
             Stepping("begin the switch");
             File.Move(note, SwitchPath);
         }
@@ -233,16 +261,48 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
             throw;
         }
 
-        foreach (var (from, to) in moves)
-        {
-            Move(from, to, overwrite: kind == Keeping);
-        }
-
-        Stepping("end the switch");
-        File.Delete(SwitchPath);
+        // The note and the files that it names are on the disk before any of them is renamed.
+        Sync();
+        Finish(kind, moves);
     }
 
-    /// <returns>The kind of switch and its renames, or null if none was begun; a note that is not whole was never begun.</returns>
+    /// <summary>Does the renames of a switch that are not done yet, then removes its note once they are on the disk.</summary>
+    private void Finish(string kind, (string From, string To)[] moves)
+    {
+        foreach (var (from, to) in moves)
+        {
+            // A rename that was done is not done again: its source is gone, or in going back its place is taken.
+            if (File.Exists(from) && (kind == Keeping || !File.Exists(to)))
+            {
+                Move(from, to, overwrite: kind == Keeping);
+            }
+        }
+
+        Sync();
+        Stepping("end the switch");
+        File.Delete(SwitchPath);
+        try
+        {
+            Sync();
+        }
+        catch (IOException)
+        {
+            // The switch is done. Should a power cut bring its note back, the next start finds every rename in it done.
+        }
+    }
+
+    /// <summary>Puts what was renamed, made or removed in the data folder so far on the disk.</summary>
+    private void Sync()
+    {
+        Stepping("sync the folder");
+        if (durable)
+        {
+            FolderSync.Sync(dataFolder);
+        }
+    }
+
+    /// <returns>The kind of switch and its renames, or null if none was begun: a note without its end was never begun.</returns>
+    /// <exception cref="InvalidDataException">The note is whole, but names a rename that no switch of the pair makes.</exception>
     private (string Kind, (string From, string To)[] Moves)? ReadSwitch()
     {
         if (!File.Exists(SwitchPath))
@@ -251,12 +311,42 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
         }
 
         var lines = File.ReadAllLines(SwitchPath);
-        var moves = lines.Skip(1).Select(line => line.Split('\t')).ToArray();
-        var whole = lines is [Keeping or GoingBack, _, ..] && moves.All(names => names is [var from, var to] && Plain(from) && Plain(to));
-        return whole ? (lines[0], [.. moves.Select(names => (PathOf(names[0]), PathOf(names[1])))]) : null;
+        if (lines is not [.., EndLine])
+        {
+            return null;
+        }
 
-        // Only files of the data folder itself are ever renamed.
-        static bool Plain(string name) => name.Length > 0 && Path.GetFileName(name) == name && name is not ("." or "..");
+        var moves = lines[1..^1].Select(line => line.Split('\t')).ToArray();
+        return lines is [Keeping or GoingBack, _, _, ..] && moves.All(names => names is [var from, var to] && Makes(lines[0], from, to))
+            ? (lines[0], [.. moves.Select(names => (PathOf(names[0]), PathOf(names[1])))])
+            : throw new InvalidDataException($"{SwitchPath} names renames that the game does not make");
+    }
+
+    /// <summary>
+    /// Whether a switch of this kind makes this rename. Keeping puts each copy in place; going back sets each file aside, with
+    /// what SQLite left beside it, and puts each copy back under its name. No other file of the folder is ever renamed.
+    /// </summary>
+    private static bool Makes(string kind, string from, string to) => Names.Any(name => kind == Keeping
+        ? from == NameOf(name) + Temporary && to == NameOf(name)
+        : (from == name + Temporary && to == name) || Companions.Prepend("").Any(companion => from == name + companion && IsAside(name, companion, to)));
+
+    /// <summary>Whether a name is one that going back may set a file aside under: see <see cref="Aside"/>.</summary>
+    private static bool IsAside(string name, string companion, string aside) => Regex.IsMatch(
+        aside,
+        $"^{Regex.Escape(Path.GetFileNameWithoutExtension(name) + Damaged)}{StampPattern}(-[0-9]+)?{Regex.Escape(Path.GetExtension(name) + companion)}$",
+        RegexOptions.CultureInvariant);
+
+    /// <summary>Whether a switch was begun and not finished, so that neither pair may be whole; a note not this game's moves nothing.</summary>
+    private bool Switching()
+    {
+        try
+        {
+            return ReadSwitch() is not null;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private void Move(string from, string to, bool overwrite)
@@ -334,13 +424,16 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
 
     private IEnumerable<string> Temporaries() => Names.SelectMany(name => new[] { CopyOf(name), PathOf(name) }).Select(path => path + Temporary);
 
+    private static string Stamp() => DateTime.Now.ToString(StampFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>A free name to set a file aside under: its own, with ".damaged-" and the time before its extension.</summary>
     private string Aside(string name, string stamp)
     {
-        var start = Path.Combine(dataFolder, Path.GetFileNameWithoutExtension(name) + Damaged + stamp);
-        var aside = start + ".db";
+        var (start, extension) = (Path.Combine(dataFolder, Path.GetFileNameWithoutExtension(name) + Damaged + stamp), Path.GetExtension(name));
+        var aside = start + extension;
         for (var next = 2; File.Exists(aside) || Companions.Any(companion => File.Exists(aside + companion)); next++)
         {
-            aside = $"{start}-{next}.db";
+            aside = $"{start}-{next}{extension}";
         }
 
         return aside;

@@ -22,13 +22,17 @@ public sealed class SaveException : Exception
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
 
+    /// <summary>What went wrong, as the start of a sentence.</summary>
+    private readonly string trouble;
+
     public SaveException(string file, Exception cause)
-        : this(file, Plainly(Of(cause), file), Of(cause), cause)
+        : this(file, Plainly(Of(cause), file), Of(cause), cause, Trouble(Of(cause), file))
     {
     }
 
-    private SaveException(string file, string message, SaveProblem problem, Exception? cause = null)
-        : base(message, cause) => (FileName, Problem) = (Path.GetFileName(file), problem);
+    private SaveException(string file, string message, SaveProblem problem, Exception? cause = null, string? trouble = null)
+        : base(message, cause) =>
+        (FileName, Problem, this.trouble) = (Path.GetFileName(file), problem, trouble ?? Trouble(problem, Path.GetFileName(file)));
 
     /// <summary>The name of the file at fault, or of both.</summary>
     public string FileName { get; }
@@ -36,7 +40,11 @@ public sealed class SaveException : Exception
     public SaveProblem Problem { get; }
 
     /// <summary>A write found no row to change where the game needs one.</summary>
-    public static SaveException MissingRow(string file) => new(file, $"A row that the game needs is missing from {file}, {Unchanged}.", SaveProblem.Other);
+    public static SaveException MissingRow(string file)
+    {
+        var trouble = $"A row that the game needs is missing from {file}";
+        return new(file, $"{trouble}, {Unchanged}.", SaveProblem.Other, trouble: trouble);
+    }
 
     /// <summary>What went wrong, from the error that the database or the system gave.</summary>
     public static SaveProblem Of(Exception cause) => cause switch
@@ -96,6 +104,19 @@ public sealed class SaveException : Exception
         + "Your saves are fine"
         + (last is { } kept ? $", and the last good copy, of {kept.ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture)}, still stands." : ".")
         + (Remedy(Problem) is { Length: > 0 } remedy ? $" To keep one, {remedy} and start the game again." : "");
+
+    /// <summary>
+    /// What the player reads when a won fight could not be saved. That win is gone and cannot be tried again, so this says so, and
+    /// what to do for the next win to be kept.
+    /// </summary>
+    public string WinNotKept => Problem switch
+    {
+        SaveProblem.Damaged or SaveProblem.Missing =>
+            $"{trouble}, so this win was not kept. To keep your next win, start the game again, which goes back to the last good "
+                + "copy of your saves.",
+        _ => $"{trouble}, so this win was not kept and nothing else was changed. To keep your next win, "
+            + (Remedy(Problem) is { Length: > 0 } remedy ? $"{remedy}." : "start the game again."),
+    };
 
     /// <summary>The sentence that the player reads.</summary>
     public static string Plainly(SaveProblem problem, string file) => problem switch

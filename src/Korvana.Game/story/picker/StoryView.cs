@@ -17,6 +17,9 @@ public sealed class StoryView : ScreenFrame
     private readonly Grid chapterList = new(columns: 2, gap: 6, rowHeight: 30);
     private readonly Chapter[] chapters;
 
+    /// <summary>What the card showed before the last pick.</summary>
+    private (string? Picture, string Name, string Answer, string Progress) beforePick;
+
     public StoryView(GameContext game, string title)
         : base(game, title, "Biblioteca", Music.Story)
     {
@@ -159,6 +162,8 @@ public sealed class StoryView : ScreenFrame
     /// <summary>The drawn episode, at once or after its intro.</summary>
     public void ShowEpisode(Episode episode, bool fight)
     {
+        beforePick = (imagemEpisodio.Path, nomeEpisodioExibido.Text, lbResposta.Text, Progress.Text);
+        (lbResposta.Text, Progress.Text) = ("", "");
         (imagemEpisodio.Path, nomeEpisodioExibido.Text, nomeEpisodioExibido2.Text) = (episode.Picture, episode.Name, episode.Name);
         (abaixar.Visible, audioEpisodio.Visible, painelEsperar.Visible) = (false, true, fight);
         imagemEpisodio.Animate(.4, t => (imagemEpisodio.Opacity, imagemEpisodio.Zoom) = (t, 1.08f - .08f * t));
@@ -167,6 +172,14 @@ public sealed class StoryView : ScreenFrame
 
     /// <summary>The end of an episode's intro.</summary>
     public void cancelarAudio() => (abaixar.Visible, audioEpisodio.Visible) = (true, false);
+
+    /// <summary>A pick that was refused: the card shows again what it showed before the press.</summary>
+    public void WithdrawEpisode()
+    {
+        (imagemEpisodio.Path, nomeEpisodioExibido.Text, lbResposta.Text, Progress.Text) = beforePick;
+        painelEsperar.Visible = false;
+        cancelarAudio();
+    }
 
     public void ShowSaga(int index, Fight? saga, Action? enter)
     {

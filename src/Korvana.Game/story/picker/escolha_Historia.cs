@@ -64,7 +64,11 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
         var pay = Dice.Range(terms.Pay.Least, terms.Pay.Most + 1);
         stamina = drawn.IsFight ? ChapterRules.FightStamina : ChapterRules.QuietStamina;
         Open(drawn, fight: drawn.IsFight);
-        if (!Game.Try(() => Saves.Main.aumentaPontosHistora(stamina), Game.Refuse))
+        if (!Game.Try(() => Saves.Main.aumentaPontosHistora(stamina), reason =>
+            {
+                Withdraw();
+                Game.Refuse(reason);
+            }))
         {
             return;
         }
@@ -119,7 +123,6 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
 
     private void Open(Episode drawn, bool fight)
     {
-        (view.lbResposta.Text, view.Progress.Text) = ("", "");
         view.ShowEpisode(drawn, fight);
         view.botaoTreino.Block("Wait for the episode");
         Play(fight ? Sounds.Encounter : Sounds.Page);
@@ -129,6 +132,14 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
     private void cancelarAudio()
     {
         view.cancelarAudio();
+        view.botaoTreino.Block(null);
+    }
+
+    /// <summary>A pick whose save or fight was refused: its intro and fight are called off, and the card is as before the press.</summary>
+    private void Withdraw()
+    {
+        CancelDelayed();
+        view.WithdrawEpisode();
         view.botaoTreino.Block(null);
     }
 
@@ -161,7 +172,10 @@ public sealed class escolha_Historia(GameContext game, StoryView view) : Control
             nomeFundoBatalha = episode.Backdrop,
             qtdeRank = Session.Inicio_Batalha._pontosChecaRank,
         };
-        Game.StartFight(new FightOrder(Loader.Story, fight) { StaminaPaidAhead = stamina }, view.painelFalta);
+        if (!Game.StartFight(new FightOrder(Loader.Story, fight) { StaminaPaidAhead = stamina }, view.painelFalta))
+        {
+            Withdraw();
+        }
     }
 
     private void ShowChapter()
