@@ -31,6 +31,8 @@ public sealed class BattleResultTests : IDisposable
         Assert.Equal(account with { Ruvels = 1100, RankPoints = rank, StoryPoints = story, Stamina = stamina }, Main.LoadAccount());
         Assert.Equal(Grown(leader, 36, new Stats(47, 47, 235, 0, 141)), Main.LoadSlot(1).Fighter);
         Assert.Equal(Grown(second, 95, new Stats(47, 47, 235, 141, 141)), Main.LoadSlot(2).Fighter);
+        var listed = game.BattleView().Results.Victory.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(["+95", "+36"], new[] { "Training points", "Leader's training" }.Select(name => listed[listed.IndexOf(name) + 1]));
         Assert.Equal((1, 0), (Main.carregarItens(Drop), Main.carregarItens(Energy)));
         game.Expect(Goods.Item(Drop).Name);
 

@@ -17,6 +17,7 @@ public class PromiseTests
         { "no coins from the leader", 1, 1, 1, 41, 0, [1] },
         { "silver from the leader", 1, 1, 1, 46, 0, [1] },
         { "the training talent on a hard fight", 1, 1, 1, 0, 3, [1] },
+        { "the leader's double share on a vip account", 3, 1, 1, 1, 0, [1] },
         { "a line of three after a fight without coins", 3, 1, 0, 44, 2, [1, 2, 3] },
     };
 
@@ -35,21 +36,23 @@ public class PromiseTests
         var panel = new OpponentPanel();
         panel.Show(game.Game.Preview(order) ?? throw new InvalidOperationException(what));
         var shown = panel.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
-        var (before, slot) = (game.Stored(), game.Saves.Main.LoadSlot(2).Fighter);
+        var (before, leads, slot) = (game.Stored(), game.Saves.Main.LoadSlot(1).Fighter, game.Saves.Main.LoadSlot(2).Fighter);
 
         Assert.True(game.Game.StartFight(order), what);
         var after = game.FightAndReturn();
 
-        var won = game.Saves.Main.LoadSlot(2).Fighter;
+        var (led, won) = (game.Saves.Main.LoadSlot(1).Fighter, game.Saves.Main.LoadSlot(2).Fighter);
         Assert.Equal(
-            (won.Points - slot.Points, (long)(won.Level - slot.Level), after.Ruvels - before.Ruvels, after.TamSilver - before.TamSilver),
-            (Shown("Training"), Shown("Levels"), Shown("Ruvels"), Shown("TamSilver")));
+            (won.Points - slot.Points, led.Points - leads.Points, (long)(won.Level - slot.Level), after.Ruvels - before.Ruvels,
+                after.TamSilver - before.TamSilver),
+            (Shown("Training"), Shown("Leader's training"), Shown("Levels"), Shown("Ruvels"), Shown("TamSilver")));
 
         long Shown(string gain) => shown.IndexOf(gain) is var at and >= 0
             ? long.Parse(shown[at + 1].TrimStart('+'), NumberStyles.AllowThousands, CultureInfo.CurrentCulture)
             : 0;
     }
 
+    /// <summary>The leader's skill that would give it four shares in a team battle does nothing in a duel.</summary>
     [Fact]
     public void ADuelPromisesTheRangeOfItsCommandsAndItsSkillPaysTheTop()
     {
@@ -59,19 +62,24 @@ public class PromiseTests
             saves.Second.Execute($"UPDATE {saves.Second["Inimigos"]} SET Inim_HP = 1, Inim_ATK = 1, Inim_DEF = 0");
         });
         game.Session.Talents.meuLvlPONTOTREINO = 10;
+        game.Session.Dados_Personagem[Slots.Leader]._medalha_ouro = 61;
         var order = new FightOrder(Loader.Generic, LaunchRig.Duel with { codInimigo = [1, 2] });
         var panel = new OpponentPanel();
         panel.Show(game.Game.Preview(order)!);
         var shown = panel.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
-        var slot = game.Saves.Main.LoadSlot(2).Fighter;
+        var (leader, slot) = (game.Saves.Main.LoadSlot(1).Fighter, game.Saves.Main.LoadSlot(2).Fighter);
 
         Assert.True(game.Game.StartFight(order));
         game.FightAndReturn();
 
-        var won = game.Saves.Main.LoadSlot(2).Fighter.Points - slot.Points;
-        var range = shown[shown.IndexOf("Training") + 1].TrimStart('+').Split(" to ");
-        Assert.Equal(won.ToString("N0", CultureInfo.CurrentCulture), range[1]);
-        Assert.InRange(long.Parse(range[0], NumberStyles.AllowThousands, CultureInfo.CurrentCulture), 1, won - 1);
+        var (led, won) = (game.Saves.Main.LoadSlot(1).Fighter.Points - leader.Points, game.Saves.Main.LoadSlot(2).Fighter.Points - slot.Points);
+        var (range, share) = (Range("Training"), Range("Leader's training"));
+        Assert.Equal((won, led), (range[1], share[1]));
+        Assert.InRange(range[0], 1, won - 1);
+        Assert.InRange(share[0], 1, led - 1);
+
+        long[] Range(string gain) => [.. shown[shown.IndexOf(gain) + 1].TrimStart('+').Split(" to ")
+            .Select(amount => long.Parse(amount, NumberStyles.AllowThousands, CultureInfo.CurrentCulture))];
     }
 
     /// <summary>Screens whose loaders build the enemy and its drops themselves, each promising on its own panel or card.</summary>
@@ -108,10 +116,16 @@ public class PromiseTests
         var listed = Texts(game.BattleView().Results.Victory);
         var gains = promise is ArenaCard ? [("Training points", "TRAINING POINTS")] : new[]
         {
-            ("Training points", "Training"), ("Levels", "Levels"), ("Ruvels", "Ruvels"), ("TamSilver", "TamSilver"),
+            ("Training points", "Training"), ("Leader's training", "Leader's training"), ("Levels", "Levels"), ("Ruvels", "Ruvels"),
+            ("TamSilver", "TamSilver"),
         };
         Assert.Equal(gains.Select(gain => After(listed, gain.Item1)), gains.Select(gain => After(promised, gain.Item2)));
         Assert.NotEqual("", After(listed, "Training points"));
+
+        // The card writes the leader's share under the team's.
+        var leader = promise is ArenaCard ? promised.Find(text => text.StartsWith("Leader +", StringComparison.Ordinal))?["Leader +".Length..] : null;
+        Assert.Equal(After(listed, "Leader's training"), leader ?? After(promised, "Leader's training"));
+        Assert.NotEqual("", After(listed, "Leader's training"));
     }
 
     [Fact]
@@ -133,8 +147,10 @@ public class PromiseTests
 
         var listed = Texts(game.BattleView().Results.Victory);
         Assert.Equal(
-            [After(listed, "Training points"), After(listed, "Levels"), After(listed, "Ruvels"), After(listed, "TamSilver")],
-            [After(promised, "Training"), After(promised, "Levels"), After(promised, "Ruvels"), After(promised, "TamSilver")]);
+            [After(listed, "Training points"), After(listed, "Leader's training"), After(listed, "Levels"), After(listed, "Ruvels"),
+                After(listed, "TamSilver")],
+            [After(promised, "Training"), After(promised, "Leader's training"), After(promised, "Levels"), After(promised, "Ruvels"),
+                After(promised, "TamSilver")]);
         Assert.NotEqual("", After(listed, "Ruvels"));
 
     }
@@ -216,7 +232,10 @@ public class PromiseTests
         game.Fight();
 
         var listed = Texts(game.BattleView().Results.Victory);
-        foreach (var (won, shown) in new[] { ("Training points", "Training"), ("Levels", "Levels"), ("Ruvels", "Ruvels") })
+        foreach (var (won, shown) in new[]
+        {
+            ("Training points", "Training"), ("Leader's training", "Leader's training"), ("Levels", "Levels"), ("Ruvels", "Ruvels"),
+        })
         {
             var range = After(promised, shown).Split(" to ").Select(Parsed).ToList();
             Assert.InRange(Parsed(After(listed, won)), range[0], range[^1]);

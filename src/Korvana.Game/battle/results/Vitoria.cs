@@ -92,15 +92,25 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         var gift = RankGift.All.FirstOrDefault(gift => gift.Rank.Least == points);
         List<Reward> rewards =
         [
-            coins, Reward.Gain("points", "Training points", TrainingPoints), Reward.Gain("level", "Levels", Staged.Level), silver,
-            .. PayItems().Select(goods => (Reward)goods),
+            coins, .. TrainingRewards(TrainingPoints, Pay().LeaderPoints(TrainingPoints)), Reward.Gain("level", "Levels", Staged.Level),
+            silver, .. PayItems().Select(goods => (Reward)goods),
             Reward.Gain("rank", "Rank points", rankPoint + (gift is null ? 0 : RankGift.ExtraPoint)),
             .. Progress(new EntryGains(entry.StoryPoints + storyPoints, entry.Stamina + 1)),
         ];
         return new Win(rewards.FindAll(reward => reward.Amount != "0"), before.Ruvels, points, gift, gift?.salvarRank(File));
     }
 
-    /// <summary>The leader gains a tenth of the points for each step of its bonus, and no KI.</summary>
+    /// <summary>
+    /// The training points of the others, and the leader's share beside them wherever they stand, even at nothing, so that the
+    /// others' figure is not taken for the leader's.
+    /// </summary>
+    private static IEnumerable<Reward> TrainingRewards(long points, long leader) => points == 0 ? [] :
+    [
+        Reward.Gain("points", "Training points", points),
+        Reward.Gain("leader", "Leader's training", leader) is var share && leader == 0 ? share with { Amount = "+0" } : share,
+    ];
+
+    /// <summary>The leader gains its share of the points, and no KI.</summary>
     private void Train(int slot)
     {
         var row = RowOf(slot);
@@ -108,7 +118,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         decimal step = points > 1 ? points / 2 : 1;
         Saves.OfSlot(row.Slot).StoreSlot(row.Slot, fighter with
         {
-            Points = Capped.Long(fighter.Points + (leads ? (decimal)State.bonus * (points / 10) : points)),
+            Points = Capped.Long((decimal)fighter.Points + (leads ? Pay().LeaderPoints(points) : points)),
             Level = Capped.Int(fighter.Level + Staged.Level),
             Stats = fighter.Stats + Stats.Of(step, step, 5 * step, leads ? 0 : 3 * step, 3 * step),
         }, row.Account);

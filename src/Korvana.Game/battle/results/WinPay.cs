@@ -7,8 +7,8 @@ public sealed record Drops(long Points, int Ruvels, int Levels)
 }
 
 /// <summary>
-/// Everything beside the drops that changes what a win pays: the account's type, the event, the training talent, and the coin
-/// factor, extra training and extra silver that the leader's skill sets.
+/// Everything beside the drops that changes what a win pays: the account's type, the event, the training talent, and the
+/// leader's share, coin factor, extra training and extra silver that the leader's skill sets.
 /// </summary>
 /// <param name="Account">The account type, a factor of 1 to 3.</param>
 /// <param name="SilverEvent">The silver of every win.</param>
@@ -21,6 +21,9 @@ public sealed record WinPay(
     public bool BonusAll { get; init; }
 
     public int GetTamSilver { get; init; }
+
+    /// <summary>How many tenths of the team's training points the leader gains: 1, unless its skill raised it.</summary>
+    public int LeaderTenths { get; init; } = 1;
 
     private const long OverflowedPoints = 12_000_000_000;
 
@@ -57,15 +60,23 @@ public sealed record WinPay(
     /// <summary>The training points saved, with the extra share of the leader skill that grants it.</summary>
     public long PaidPoints(long staged) => Capped.Long((decimal)staged + (BonusAll ? staged / 5000 : 0));
 
+    /// <summary>What the leader gains of the training points that the win pays each of the others.</summary>
+    public long LeaderPoints(long paid) => Capped.Long((decimal)LeaderTenths * (paid / 10));
+
     public long PaidRuvels(decimal staged) => Balance >= AccountSaves.OverflowedRuvels ? 0 : Capped.Long(staged * GetMoney);
 
     /// <summary>What the win saves, as its panel will list it.</summary>
-    public Gains Of(Drops drops, int talentPercent) => new(
-        PaidPoints(StagedPoints(drops.Points, talentPercent)), Levels(drops.Levels), PaidRuvels(StagedRuvels(drops.Ruvels)), Silver);
+    public Gains Of(Drops drops, int talentPercent)
+    {
+        var points = PaidPoints(StagedPoints(drops.Points, talentPercent));
+        return new(points, LeaderPoints(points), Levels(drops.Levels), PaidRuvels(StagedRuvels(drops.Ruvels)), Silver);
+    }
 
     private WinPay With(Inicio_Batalha state) =>
-        this with { GetMoney = state.getMoney, BonusAll = state.bonusAll, GetTamSilver = state.getTamSilver };
+        this with { GetMoney = state.getMoney, BonusAll = state.bonusAll, GetTamSilver = state.getTamSilver, LeaderTenths = state.bonus };
 }
 
 /// <summary>The training points, levels, coins and silver that a win saves.</summary>
-public sealed record Gains(long Points, long Levels, long Ruvels, long Silver);
+/// <param name="Points">What each fighter of the first line gains but the leader.</param>
+/// <param name="Leader">The leader's share of the training points.</param>
+public sealed record Gains(long Points, long Leader, long Levels, long Ruvels, long Silver);

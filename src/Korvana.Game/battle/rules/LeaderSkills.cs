@@ -7,17 +7,20 @@ public static class LeaderSkills
 {
     private const int Full = Inicio_Batalha.FullGauge;
 
-    /// <summary>The skills that change what a win pays: the coin factor, the extra training and the extra silver.</summary>
+    /// <summary>The skills that change what a win pays: the leader's share, the coin factor, the extra training and the extra silver.</summary>
     private static readonly Dictionary<int, Func<WinPay, WinPay>> Pay = new()
     {
+        [1] = pay => pay with { LeaderTenths = 2 },
         [38] = pay => pay with { GetMoney = 2 },
         [41] = pay => pay with { GetMoney = 0, BonusAll = true },
+        [44] = pay => pay with { LeaderTenths = 3 },
         [46] = pay => pay with { GetTamSilver = 1 },
+        [61] = pay => pay with { LeaderTenths = 4 },
     };
 
     public static IReadOnlyDictionary<int, Action<LeaderEffect>> Table { get; } = new Dictionary<int, Action<LeaderEffect>>
     {
-        [1] = on => on.State.bonus = 2,
+        [1] = Pays(1),
         [2] = on => on.State.carregaEspecial = Full,
         [3] = on => on.State.regenerate = true,
         [4] = on => on.Weaken(defence: 20),
@@ -61,7 +64,7 @@ public static class LeaderSkills
         [41] = Pays(41),
         [42] = on => on.State.revival = true,
         [43] = on => on.Stats(hp: 50, ki: -50),
-        [44] = on => on.State.bonus = 3,
+        [44] = Pays(44),
         [45] = on => on.TeamPowers(5),
         [46] = Pays(46),
         [47] = on => on.Powers(Moves.Normal, 100).Stats(ki: -20),
@@ -78,7 +81,7 @@ public static class LeaderSkills
         [57] = on => on.Body(50),
         [58] = on => on.Weaken(defence: 20).State.carregaEspecial = Full,
         [60] = on => on.Body(100).State.carregaEspecial = Full,
-        [61] = on => on.State.bonus = 4,
+        [61] = Pays(61),
     };
 
     /// <summary>What a win will pay by once the leader's skill from a table has run.</summary>
@@ -96,6 +99,7 @@ public static class LeaderSkills
     private static Action<LeaderEffect> Pays(int code) => on =>
     {
         var pay = Pay[code](WinPay.Of(on.State));
-        (on.State.getMoney, on.State.bonusAll, on.State.getTamSilver) = (pay.GetMoney, pay.BonusAll, pay.GetTamSilver);
+        (on.State.getMoney, on.State.bonusAll, on.State.getTamSilver, on.State.bonus) =
+            (pay.GetMoney, pay.BonusAll, pay.GetTamSilver, pay.LeaderTenths);
     };
 }

@@ -1,3 +1,5 @@
+using Korvana.Game.Battle;
+
 namespace Korvana.Game.Launch;
 
 public sealed class ArenaView : LaunchFrame
@@ -31,7 +33,8 @@ public sealed class ArenaCard : ChoiceCard
             new Label(arena.Fight.Title, Theme.Name.Sized(19).In(colour.Tint())).Centred(),
             new Label(arena.Note, Theme.Note).Wrapped().Centred().Growing(),
             new Label("TRAINING POINTS", Theme.Caps).Centred(),
-            new Label($"+{Points(preview?.Pays)}", Theme.Heading.In(Theme.Jade)).Centred(),
+            new Label($"+{Points(preview?.Pays, gains => gains.Points)}", Theme.Heading.In(Theme.Jade)).Centred(),
+            new Label($"Leader +{Points(preview?.Pays, gains => gains.Leader)}", Theme.Note.In(Theme.Jade)).Centred(),
             terms,
             Enter,
         });
@@ -43,7 +46,7 @@ public sealed class ArenaCard : ChoiceCard
 
     public GameButton Enter { get; } = new("Fight", "attack");
 
-    private static string Points(WinPromise? pays) => pays is null ? "0" : Numbers.Range(pays.Least.Points, pays.Most.Points, 1e9m);
+    private static string Points(WinPromise? pays, Func<Gains, long> of) => pays is null ? "0" : Numbers.Range(of(pays.Least), of(pays.Most), 1e9m);
 
     protected override void Arrange()
     {

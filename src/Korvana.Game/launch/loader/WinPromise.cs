@@ -70,5 +70,6 @@ public sealed record WinPromise(Gains Least, Gains Most)
         : EnemyLine.After(fallen, Drops.Of(read));
 
     private static Gains Pick(Gains one, Gains other, Func<long, long, long> by) =>
-        new(by(one.Points, other.Points), by(one.Levels, other.Levels), by(one.Ruvels, other.Ruvels), by(one.Silver, other.Silver));
+        new(by(one.Points, other.Points), by(one.Leader, other.Leader), by(one.Levels, other.Levels), by(one.Ruvels, other.Ruvels),
+            by(one.Silver, other.Silver));
 }

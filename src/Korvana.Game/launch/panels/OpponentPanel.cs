@@ -65,6 +65,7 @@ public sealed class OpponentPanel : Column
         if (preview.Pays is { Least: var least, Most: var most })
         {
             Gain("points", "Training", least.Points, most.Points);
+            Gain("leader", "Leader's training", least.Leader, most.Leader, beside: most.Points > 0);
             Gain("level", "Levels", least.Levels, most.Levels);
             Gain("ruvels", "Ruvels", least.Ruvels, most.Ruvels);
             Gain("silver", "TamSilver", least.Silver, most.Silver);
@@ -95,15 +96,20 @@ public sealed class OpponentPanel : Column
         items.Add(new Label(names, Theme.Note).Growing());
     }
 
-    private void Gain(string icon, string what, long least, long most)
+    /// <summary>One amount in full while it fits its tile, else short; a range short.</summary>
+    private static Label Amount(long least, long most) => least == most
+        ? new NumberLabel(Theme.Number.Sized(16)) { Value = most, Prefix = "+", Text = $"+{Numbers.Grouped(most)}" }
+        : new Label($"+{Numbers.Range(least, most)}", Theme.Number.Sized(16));
+
+    /// <param name="beside">Shown beside another gain, even at nothing.</param>
+    private void Gain(string icon, string what, long least, long most, bool beside = false)
     {
-        if (most > 0)
+        if (most > 0 || beside)
         {
             gains.Add(new Row(gap: 5, padding: 6)
             {
                 new Image(Paths.Icon(icon)).Sized(24),
-                new Column(gap: -3) { new Label(what, Theme.Note.Sized(12)), new Label($"+{(least == most ? Numbers.Grouped(most) : Numbers.Range(least, most))}", Theme.Number.Sized(16)) }
-                    .Sized(height: 36).Growing(),
+                new Column(gap: -3) { new Label(what, Theme.Note.Sized(12)), Amount(least, most) }.Sized(height: 36).Growing(),
             }.Skinned(WellSkin.Dark));
         }
     }
