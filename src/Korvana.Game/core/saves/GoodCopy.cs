@@ -13,8 +13,8 @@ namespace Korvana.Game.Core;
 /// to <see cref="SwitchName"/>, which is the single step that decides. Before that step nothing but temporary files has been
 /// written, and they are removed; after it, the renames are done, and a start that finds the journal does the ones left
 /// before it opens anything. So a kill or a failure at any step leaves the pair that stood or the new one, never one file of
-/// each. Two games on one data folder take turns: each switch, and the tidying before it, holds <see cref="LockName"/>,
-/// so that neither removes or renames the other's files halfway.
+/// each. The game holds its data folder for the whole run (<see cref="FolderHold"/>), so no other game removes or renames
+/// these files halfway.
 /// </remarks>
 internal sealed class GoodCopy(string dataFolder, bool durable)
 {
@@ -23,7 +23,6 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     private const string Damaged = ".damaged-";
     private const string Temporary = ".tmp";
     private const string SwitchName = "korvana.switch";
-    private const string LockName = "korvana.lock";
     private const string Keeping = "keep";
     private const string GoingBack = "go back";
 
@@ -82,14 +81,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// Call it before the save files are opened.
     /// </summary>
     /// <returns>Whether it finished going back to the copy.</returns>
-    /// <exception cref="IOException">Another game is switching the copy and did not end within a second.</exception>
     public bool Settle()
-    {
-        using var turn = Turn();
-        return SettleInTurn();
-    }
-
-    private bool SettleInTurn()
     {
         if (ReadSwitch() is var (kind, moves))
         {
@@ -118,8 +110,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// </summary>
     public void Keep(SqliteConnection connection)
     {
-        using var turn = Turn();
-        _ = SettleInTurn();
+        _ = Settle();
         var written = Names.Select(name => (From: CopyOf(name) + Temporary, To: CopyOf(name))).ToArray();
         try
         {
@@ -149,8 +140,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// <returns>The name that the first file set aside was kept under, or null if neither was there.</returns>
     public string? Restore()
     {
-        using var turn = Turn();
-        _ = SettleInTurn();
+        _ = Settle();
         Array.ForEach(Names, name => Check(CopyOf(name)));
         var ready = Names.Select(name => (From: PathOf(name) + Temporary, To: PathOf(name))).ToArray();
         try
@@ -195,25 +185,6 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
             var (present, waiting) = (File.Exists(PathOf(name)), File.Exists(PathOf(name) + Temporary));
             var aside = moves.Where(move => move.From == PathOf(name)).Select(move => Path.GetFileName(move.To)).FirstOrDefault();
             yield return new SaveStanding(name, present && !waiting, present, present ? null : aside);
-        }
-    }
-
-    /// <summary>
-    /// Waits for this game's turn to change the copy's files: the folder's lock, which the system lets go of when a game ends,
-    /// killed or not. It is only held, never written, so a lock file made read-only still serves.
-    /// </summary>
-    private FileStream Turn()
-    {
-        for (var waited = 0; ; waited += 50)
-        {
-            try
-            {
-                return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            }
-            catch (IOException error) when (SaveException.Of(error) == SaveProblem.InUse && waited < 1000)
-            {
-                Thread.Sleep(50);
-            }
         }
     }
 
