@@ -27,12 +27,13 @@ internal static class Program
 
     private static void Play(string dataFolder)
     {
-        using var logFile = DataFolder.OpenLog(dataFolder);
+        using var hold = FolderHold.Take(dataFolder);
+        using var logFile = hold.OpenLog();
         var log = new TextLogger(logFile.WriteLine);
         var platform = new DesktopPlatform();
 
         var (window, game) = GameWindow.OpenWith(
-            new Host(dataFolder, new ArtLibrary(ContentFolder.Packaged), platform, log),
+            new Host(hold, new ArtLibrary(ContentFolder.Packaged), platform, log),
             game => game.Stage.ScreenChanged += () => log.LogInformation("Screen: {Name}", game.Stage.ScreenName));
         using var shown = window;
         using var played = game;

@@ -3,33 +3,26 @@ using System.Text;
 namespace Korvana.Engine;
 
 /// <summary>
-/// The log on disk, one entry a line; thread-safe. A line that cannot be written, on a full disk say, is dropped whole: the
-/// log never ends the game.
+/// The log on disk, one entry a line; thread-safe. A line that cannot be written, on a full disk say, or once the log is
+/// closed, is dropped whole: the log never ends the game.
 /// </summary>
 public sealed class LogFile(Stream stream) : IDisposable
 {
     private readonly Lock gate = new();
 
-    /// <summary>
-    /// Opens the log at <paramref name="path"/>, written anew, unless a game that is still running holds it: then the lines
-    /// are added after that game's, which it goes on writing.
-    /// </summary>
-    /// <exception cref="IOException">The file cannot be written.</exception>
-    /// <exception cref="UnauthorizedAccessException">The file cannot be written.</exception>
+    private bool closed;
+
+    /// <summary>Opens the log at <paramref name="path"/>, written anew. A log that cannot be opened drops every line.</summary>
     public static LogFile Open(string path)
     {
-        // A running game holds its log open, shared, so only a log that nobody holds can be opened alone; only that one is emptied.
         try
         {
-            using var alone = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            alone.SetLength(0);
+            return new LogFile(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Held by a running game, or not writable at all, which the shared open below finds out.
+            return new LogFile(Stream.Null);
         }
-
-        return new LogFile(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
     }
 
     public void WriteLine(string line)
@@ -37,10 +30,15 @@ public sealed class LogFile(Stream stream) : IDisposable
         var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
         lock (gate)
         {
+            if (closed)
+            {
+                return;
+            }
+
             var start = -1L;
             try
             {
-                // Another game on the same folder may have written since.
+                // After a line was cut, the end is where the next one starts.
                 start = stream.Seek(0, SeekOrigin.End);
                 stream.Write(bytes);
             }
@@ -72,6 +70,7 @@ public sealed class LogFile(Stream stream) : IDisposable
     {
         lock (gate)
         {
+            closed = true;
             try
             {
                 stream.Dispose();

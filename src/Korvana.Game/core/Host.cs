@@ -1,8 +1,11 @@
 namespace Korvana.Game.Core;
 
 /// <summary>What the desktop program or the Dev tool gives the game to run on.</summary>
-public sealed record Host(string DataFolder, IResourceSource Resources, IPlatform Platform, ILogger Log)
+/// <param name="Folder">The data folder, held for as long as the game runs.</param>
+public sealed record Host(FolderHold Folder, IResourceSource Resources, IPlatform Platform, ILogger Log)
 {
+    public string DataFolder => Folder.Path;
+
     public ContentFolder Content { get; init; } = ContentFolder.Packaged;
 
     public Dice Dice { get; init; } = new(new Random());

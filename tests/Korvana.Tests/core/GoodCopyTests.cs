@@ -154,36 +154,6 @@ public sealed class GoodCopyTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_game_started_while_another_switches_the_copy_leaves_that_switch_alone_and_says_so()
-    {
-        var folder = Keeping();
-        var (copies, theirs, turn) = (Hashes(folder, Copies), Path.Combine(folder, Copies[0] + ".tmp"), Path.Combine(folder, "korvana.lock"));
-
-        // The other game is halfway through keeping its copy: it holds the folder's lock and has written one file.
-        using (new FileStream(turn, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
-        {
-            File.WriteAllText(theirs, "the other game's copy, still being written");
-            using var saves = Open(folder);
-            saves.ConectarAoServer();
-            var error = Assert.Throws<SaveException>(saves.KeepGoodCopy);
-
-            Assert.Equal(SaveProblem.InUse, error.Problem);
-            Assert.Contains("close the other copy of the game", error.NoCopyKept(saves.GoodCopyTime()), StringComparison.Ordinal);
-            Assert.Equal("the other game's copy, still being written", File.ReadAllText(theirs));
-            Assert.Equal(copies, Hashes(folder, Copies));
-        }
-
-        // Once the other game let go, what it left is replaced; the lock is only held, never written, so its mode does not matter.
-        ReadOnly(turn);
-        using (var saves = Open(folder))
-        {
-            saves.KeepGoodCopy();
-        }
-
-        Assert.Equal(Hashes(folder, Saves), Hashes(folder, Copies));
-    }
-
     [Theory]
     [InlineData("keep\nkorvanaOstrel.last-good.db.tmp\tkorvanaNovo.last-good.db\nend\n")]
     [InlineData("go back\nkorvanaOstrel.db.tmp\tkorvanaNovo.db\nend\n")]

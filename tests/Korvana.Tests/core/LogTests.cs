@@ -27,25 +27,33 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_on_the_folder_adds_to_the_log_of_the_first_and_the_next_start_writes_it_anew()
+    public void Each_start_writes_the_log_anew_and_a_line_written_after_it_closed_is_dropped()
     {
         File.WriteAllText(LogPath, "the run before\n");
-        using (var first = DataFolder.OpenLog(folder))
+        using (var hold = FolderHold.Take(folder))
         {
-            first.WriteLine("first");
-            using (var second = DataFolder.OpenLog(folder))
-            {
-                second.WriteLine("second");
-                first.WriteLine("first again");
-            }
-
-            first.WriteLine("first after the second quit");
-            Assert.Equal(["first", "second", "first again", "first after the second quit"], Lines());
+            var log = hold.OpenLog();
+            log.WriteLine("this run");
+            log.Dispose();
+            log.WriteLine("after the close");
         }
 
-        using var next = DataFolder.OpenLog(folder);
-        next.WriteLine("next");
-        Assert.Equal(["next"], Lines());
+        Assert.Equal(["this run"], Lines());
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_opened_is_no_log_and_the_game_starts()
+    {
+        Directory.CreateDirectory(Path.Combine(LogPath, "in the way"));
+
+        using (var hold = FolderHold.Take(folder))
+        using (var log = hold.OpenLog())
+        {
+            log.WriteLine("dropped");
+        }
+
+        Assert.Equal(["in the way"], Directory.GetFileSystemEntries(LogPath).Select(Path.GetFileName));
+        using var game = new Driver(new DriverOptions { DataFolder = folder }).LoggedIn();
     }
 
     private string LogPath => Path.Combine(folder, "korvana.log");

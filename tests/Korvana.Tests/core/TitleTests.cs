@@ -407,7 +407,7 @@ public sealed class TitleTests : IDisposable
 
         var folder = Path.Combine(blocker, "Korvana");
 
-        Assert.Contains(folder, Assert.Throws<StartException>(() => DataFolder.OpenLog(folder)).Message);
+        Assert.Contains(folder, Assert.Throws<StartException>(() => FolderHold.Take(folder)).Message);
         Assert.Equal("mine", File.ReadAllText(blocker));
     }
 

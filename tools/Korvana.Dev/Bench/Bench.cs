@@ -98,7 +98,8 @@ public static class Bench
         var folder = Directory.CreateTempSubdirectory("korvana-start-");
         try
         {
-            var host = new Host(folder.FullName, new ArtLibrary(ContentFolder.Packaged), new RecordingPlatform(), new TextLogger(_ => { }));
+            using var hold = FolderHold.Take(folder.FullName);
+            var host = new Host(hold, new ArtLibrary(ContentFolder.Packaged), new RecordingPlatform(), new TextLogger(_ => { }));
             var (window, game) = GameWindow.OpenWith(host, _ => { });
             using (window)
             using (game)

@@ -12,24 +12,31 @@ public sealed class Driver : IDisposable
 
     private readonly DriverOptions options;
     private readonly ConcurrentQueue<Exception> faults = [];
+    private readonly FolderHold hold;
 
     public Driver(DriverOptions? options = null)
     {
         this.options = options ??= new DriverOptions();
-        DataFolder = options.DataFolder is { } folder
-            ? Directory.CreateDirectory(folder).FullName
-            : Directory.CreateTempSubdirectory("korvana-").FullName;
+        hold = FolderHold.Take(options.DataFolder ?? Directory.CreateTempSubdirectory("korvana-").FullName);
         Dice = new ScriptedDice(options.Seed);
         Time = new SimulatedTime(options.Now, () => Stage.Clock.Now) { Offline = options.Offline };
-        if (options.Duels)
+        try
         {
-            File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "duelBattle": true }""");
-        }
+            if (options.Duels)
+            {
+                File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "duelBattle": true }""");
+            }
 
-        Start();
+            Start();
+        }
+        catch
+        {
+            hold.Dispose();
+            throw;
+        }
     }
 
-    public string DataFolder { get; }
+    public string DataFolder => hold.Path;
 
     public ScriptedDice Dice { get; }
 
@@ -173,6 +180,7 @@ public sealed class Driver : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        hold.Dispose();
         if (options.DataFolder is null)
         {
             Directory.Delete(DataFolder, recursive: true);
@@ -191,7 +199,7 @@ public sealed class Driver : IDisposable
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
     private void Start()
     {
-        var host = new Host(DataFolder, Art, Platform, new TextLogger(LogLines.Add))
+        var host = new Host(hold, Art, Platform, new TextLogger(LogLines.Add))
         {
             Content = options.Content ?? ContentFolder.Packaged,
             Dice = Dice,

@@ -14,8 +14,8 @@ namespace Korvana.Game.Core;
 /// to <see cref="SwitchName"/>, which is the single step that decides. Before that step nothing but temporary files has been
 /// written, and they are removed; after it, the renames are done, and a start that finds the journal does the ones left
 /// before it opens anything. So a kill or a failure at any step leaves the pair that stood or the new one, never one file of
-/// each. Two games on one data folder take turns: each switch, and the tidying before it, holds <see cref="LockName"/>,
-/// so that neither removes or renames the other's files halfway.
+/// each. The game holds its data folder for the whole run (<see cref="FolderHold"/>), so no other game removes or renames
+/// these files halfway.
 /// <para>
 /// The folder is synced after the journal is put in place, after the renames and after the journal is removed, so that a
 /// power cut cannot keep a later step without an earlier one either. The journal ends in a line of its own: one cut short
@@ -30,7 +30,6 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     private const string Damaged = ".damaged-";
     private const string Temporary = ".tmp";
     private const string SwitchName = "korvana.switch";
-    private const string LockName = "korvana.lock";
     private const string Keeping = "keep";
     private const string GoingBack = "go back";
     private const string EndLine = "end";
@@ -99,16 +98,11 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// Call it before the save files are opened.
     /// </summary>
     /// <returns>Whether it finished going back to the copy.</returns>
-    /// <exception cref="IOException">Another game is switching the copy and did not end within a second.</exception>
     /// <exception cref="SaveException">The note of a switch is not this game's: the copy is to be offered, and taking it sets the note aside.</exception>
-    public bool Settle()
-    {
-        using var turn = Turn();
-        return SettleInTurn();
-    }
+    public bool Settle() => Settle(goingBack: false);
 
     /// <param name="goingBack">The player chose to go back to the copy, which a note that is not this game's does not stop.</param>
-    private bool SettleInTurn(bool goingBack = false)
+    private bool Settle(bool goingBack)
     {
         (string Kind, (string From, string To)[] Moves)? note;
         try
@@ -145,8 +139,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// </summary>
     public void Keep(SqliteConnection connection)
     {
-        using var turn = Turn();
-        _ = SettleInTurn();
+        _ = Settle();
         var written = Names.Select(name => (From: CopyOf(name) + Temporary, To: CopyOf(name))).ToArray();
         try
         {
@@ -176,8 +169,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
     /// <returns>The name that the first file set aside was kept under, or null if neither was there.</returns>
     public string? Restore()
     {
-        using var turn = Turn();
-        _ = SettleInTurn(goingBack: true);
+        _ = Settle(goingBack: true);
         Array.ForEach(Names, name => Check(CopyOf(name)));
         var ready = Names.Select(name => (From: PathOf(name) + Temporary, To: PathOf(name))).ToArray();
         try
@@ -222,25 +214,6 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
             var (present, waiting) = (File.Exists(PathOf(name)), File.Exists(PathOf(name) + Temporary));
             var aside = moves.Where(move => move.From == PathOf(name)).Select(move => Path.GetFileName(move.To)).FirstOrDefault();
             yield return new SaveStanding(name, present && !waiting, present, present ? null : aside);
-        }
-    }
-
-    /// <summary>
-    /// Waits for this game's turn to change the copy's files: the folder's lock, which the system lets go of when a game ends,
-    /// killed or not. It is only held, never written, so a lock file made read-only still serves.
-    /// </summary>
-    private FileStream Turn()
-    {
-        for (var waited = 0; ; waited += 50)
-        {
-            try
-            {
-                return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            }
-            catch (IOException error) when (SaveException.Of(error) == SaveProblem.InUse && waited < 1000)
-            {
-                Thread.Sleep(50);
-            }
         }
     }
 
