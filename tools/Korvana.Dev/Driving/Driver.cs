@@ -161,7 +161,17 @@ public sealed class Driver : IDisposable
     public void Settle()
     {
         Step(FrameSeconds);
-        WaitUntil(() => AfterBackgroundWork(() => Stage.Loading is null), "the next screen");
+        WaitUntil(
+            () =>
+            {
+                if (Stage.Loading is not null)
+                {
+                    AwaitPictures();
+                }
+
+                return Stage.Loading is null;
+            },
+            "the next screen");
     }
 
     /// <summary>Jumps to a screen; the player's account is taken as logged in.</summary>
@@ -238,14 +248,12 @@ public sealed class Driver : IDisposable
         }
     }
 
-    private bool AfterBackgroundWork(Func<bool> reached)
+    private void AwaitPictures()
     {
         if (!Task.WhenAll(Stage.Resources.Looking, Stage.Renderer.Baking).Wait(BackgroundWorkHang))
         {
             throw new DriverException($"The pictures were still being found or baked after {BackgroundWorkHang}.\n{Sight}");
         }
-
-        return reached();
     }
 
     private void Step(double seconds)
