@@ -46,7 +46,7 @@ internal sealed class Stamp
     /// <summary>The mask to show at so many pixels to the unit, and what it covers in the outline's units.</summary>
     public (SKImage Image, SKRect Area) Mask(float across, float down, bool edged)
     {
-        var wanted = (Width: Side(across * bounds.Width), Height: Side(down * bounds.Height), Edged: edged);
+        var wanted = Key(across, down, edged);
         if (!masks.TryGetValue(wanted, out var made) || made.Value is not { IsCompletedSuccessfully: true } bake)
         {
             var standIn = Nearest(wanted);
@@ -58,6 +58,13 @@ internal sealed class Stamp
         }
 
         return (bake.Result, Covered(wanted.Width, wanted.Height));
+    }
+
+    /// <summary>The bake of the mask that <see cref="Mask"/> shows at that size, begun if it was not; it ends once that mask is made.</summary>
+    internal Task Baking(float across, float down, bool edged)
+    {
+        _ = Mask(across, down, edged);
+        return masks[Key(across, down, edged)].Value;
     }
 
     /// <summary>
@@ -93,6 +100,9 @@ internal sealed class Stamp
         masks.Where(pair => pair.Key.Edged == wanted.Edged && pair.Value is { IsValueCreated: true, Value.IsCompletedSuccessfully: true })
             .Select(pair => ((int Width, int Height, SKImage Image)?)(pair.Key.Width, pair.Key.Height, pair.Value.Value.Result))
             .MinBy(mask => Math.Abs(Math.Log2((double)mask!.Value.Width / wanted.Width)) + Math.Abs(Math.Log2((double)mask.Value.Height / wanted.Height)));
+
+    private (int Width, int Height, bool Edged) Key(float across, float down, bool edged) =>
+        (Side(across * bounds.Width), Side(down * bounds.Height), edged);
 
     private static int Side(float pixels) =>
         (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)(pixels * .9f)), SmallestMask, LargestMask);

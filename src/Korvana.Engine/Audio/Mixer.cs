@@ -32,6 +32,18 @@ public sealed class Mixer(ResourceStore resources, Action<Exception> onFault)
         }
     }
 
+    /// <summary>Ends once every sound that has started so far is ready to be heard.</summary>
+    public Task Ready
+    {
+        get
+        {
+            lock (voices)
+            {
+                return Task.WhenAll(voices.Select(voice => voice.Synthesis));
+            }
+        }
+    }
+
     /// <summary>A device has begun to call <see cref="Mix"/>.</summary>
     public void Connect()
     {
@@ -109,6 +121,8 @@ public sealed class Mixer(ResourceStore resources, Action<Exception> onFault)
     private sealed class Voice(Task<float[]> synthesis, float volume, bool loops)
     {
         private int position;
+
+        public Task Synthesis => synthesis;
 
         public bool FadingOut { get; set; }
 

@@ -12,6 +12,9 @@ public sealed class ImageCache(Action<Exception> onFault) : IDisposable
     /// <summary>Bakes that are still running in the background.</summary>
     public int Pending => entries.Values.Count(entry => !entry.Bake.IsCompleted);
 
+    /// <summary>Ends once the bakes that are running now have ended.</summary>
+    public Task Baking => Task.WhenAll(entries.Values.Select(entry => entry.Bake).Where(bake => !bake.IsCompleted));
+
     /// <summary>The image; while it is still baking, the same source at another size or nothing.</summary>
     public SKImage? Get(object source, Func<Picture> picture, SKSize pixels, bool wait)
     {

@@ -48,6 +48,9 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
         return null;
     }
 
+    /// <summary>Ends once the pictures that are being looked for in the background now have been found, or not; it never fails.</summary>
+    public Task Looking => Quietly(Task.WhenAll(coming.Values));
+
     /// <summary>Whether a picture that <see cref="PictureSoon"/> was asked for is still being looked for.</summary>
     public bool Awaits(string path) => coming.ContainsKey(path);
 
@@ -62,6 +65,8 @@ public sealed class ResourceStore(IResourceSource source, ILogger log)
 
     /// <summary>A long sound; only a few are kept.</summary>
     public Sound? Track(string? path) => Find(tracks, path, source.FindSound);
+
+    private static async Task Quietly(Task work) => await work.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
     /// <summary>Takes the result of a background search for the path, waiting for it if need be, or looks for it now.</summary>
     private Picture? Arrived(string path) => coming.Remove(path, out var finding) ? finding.GetAwaiter().GetResult() : source.FindPicture(path);

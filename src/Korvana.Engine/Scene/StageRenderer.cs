@@ -22,6 +22,9 @@ public sealed class StageRenderer : IDisposable
     /// <summary>The colour around the stage and between screens.</summary>
     public SKColor Background { get; set; } = SKColors.Black;
 
+    /// <inheritdoc cref="ImageCache.Baking"/>
+    public Task Baking => images.Baking;
+
     /// <summary>Maps stage units to a window of the given size.</summary>
     public static SKMatrix Fit(float width, float height)
     {

@@ -15,7 +15,9 @@ public sealed class StampTests
         Parallel.For(0, first.Length, i => first[i] = stamp.Mask(400, 400, edged: false).Image);
         Assert.All(first, image => Assert.Contains(image.Width, new[] { 136, 520 }));
 
-        var made = Eventually(() => stamp.Mask(400, 400, edged: false).Image, image => image.Width == 520);
+        Waiting.For(stamp.Baking(400, 400, edged: false), "The mask's bake");
+        var made = stamp.Mask(400, 400, edged: false).Image;
+        Assert.Equal(520, made.Width);
         Assert.Same(made, stamp.Mask(400, 400, edged: false).Image);
         Assert.All(first.Where(image => image.Width == 520), image => Assert.Same(made, image));
     }
@@ -29,7 +31,8 @@ public sealed class StampTests
     {
         // A star of radius 1 covers WIDTH by HEIGHT pixels.
         var (stamp, across, down) = (new Stamp(Shapes.Star(0, 0, 1, .45f, 6)), width / 2, height / 2);
-        var mask = Eventually(() => stamp.Mask(across, down, edged), made => made.Image.Width > 64);
+        Waiting.For(stamp.Baking(across, down, edged), "The mask's bake");
+        var mask = stamp.Mask(across, down, edged);
 
         var byMask = Covered(canvas =>
         {
@@ -54,20 +57,5 @@ public sealed class StampTests
             using var bitmap = SKBitmap.FromImage(surface.Snapshot());
             return [.. bitmap.Pixels.Select(pixel => pixel.Alpha > 127)];
         }
-    }
-
-    private static T Eventually<T>(Func<T> ask, Func<T, bool> done)
-    {
-        for (var tries = 0; tries < 500; tries++)
-        {
-            if (ask() is var found && done(found))
-            {
-                return found;
-            }
-
-            Thread.Sleep(10);
-        }
-
-        throw new TimeoutException("The mask was never made.");
     }
 }

@@ -22,8 +22,8 @@ public sealed class NetworkTimeTests
         BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(40), (ulong)seconds << 32 | fraction);
         var serving = Task.Factory.StartNew(Serve, TaskCreationOptions.LongRunning);
 
-        // A server that answers gets time to do so on a busy machine; a silent one is given up on after the usual second.
-        var patience = length > 0 ? TimeSpan.FromSeconds(20) : (TimeSpan?)null;
+        // A server that answers is waited for however busy the machine is; a silent one is given up on after the usual second.
+        var patience = length > 0 ? Waiting.Hang : (TimeSpan?)null;
         var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
         var time = await new SntpClient("127.0.0.1", port, patience).GetNetworkTime();
 

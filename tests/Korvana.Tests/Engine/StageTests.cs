@@ -3,14 +3,6 @@ using SkiaSharp;
 
 namespace Korvana.Tests;
 
-/// <summary>
-/// Some of these tests wait for work that the stage hands to the thread pool. Run beside the whole suite, whose screens fill
-/// the pool with pictures to bake, that work can wait behind theirs for longer than any bound a test may set; alone, it does not.
-/// </summary>
-[CollectionDefinition(nameof(StageTests), DisableParallelization = true)]
-public sealed class AloneWithThePool;
-
-[Collection(nameof(StageTests))]
 public sealed class StageTests : IDisposable
 {
     private readonly Resources resources = new();
@@ -27,7 +19,11 @@ public sealed class StageTests : IDisposable
         stage.Step(0);
     }
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose()
+    {
+        resources.Release();
+        stage.Dispose();
+    }
 
     [Fact]
     public void Delayed_calls_run_in_order_of_their_due_times_within_one_long_step_and_survive_a_throw()
@@ -127,19 +123,16 @@ public sealed class StageTests : IDisposable
         }
 
         // The row below sight is held back: a frame that waited for it would not end.
-        resources.Hold("row 4");
+        var asked = resources.Hold("row 4");
         Frame();
-        Assert.True(SpinWait.SpinUntil(() => resources.Asked("row 4") == 1, TimeSpan.FromSeconds(10)));
+        Waiting.For(asked, "The search for row 4");
         resources.Release();
 
         // Once found, its picture is baked while the row is still out of sight.
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                Frame();
-                return resources.Painted("row 4") > 0;
-            },
-            TimeSpan.FromSeconds(10)));
+        Waiting.For(stage.Resources.Looking, "The search for row 4");
+        Frame();
+        Waiting.For(stage.Renderer.Baking, "The bake of row 4");
+        Assert.Equal(1, resources.Painted("row 4"));
 
         list.ScrollBy(100);
         Frame();
@@ -165,24 +158,27 @@ public sealed class StageTests : IDisposable
         }
 
         Frame();
-        resources.Hold("face");
+        var asked = resources.Hold("face");
         stage.Load("Second", new Screen([new Image("face").At(0, 0, Stage.Width, Stage.Height)]));
 
         // A frame that waited for the picture would not end until it was released.
         Frame();
-        Assert.True(SpinWait.SpinUntil(() => resources.Asked("face") == 1, TimeSpan.FromSeconds(10)));
+        Waiting.For(asked, "The search for the face");
         Frame(.1);
         Frame(.1);
         Assert.Equal(SKColors.Black, Middle());
 
+        // Found, it is baked behind the curtain, which then lifts.
         resources.Release();
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                Frame(.05);
-                return Middle() == SKColors.Red;
-            },
-            TimeSpan.FromSeconds(10)));
+        Waiting.For(stage.Resources.Looking, "The search for the face");
+        Frame(.05);
+        Waiting.For(stage.Renderer.Baking, "The bake of the face");
+        for (var frame = 0; frame < 10 && Middle() != SKColors.Red; frame++)
+        {
+            Frame(.05);
+        }
+
+        Assert.Equal(SKColors.Red, Middle());
         Assert.Equal(1, resources.Asked("face"));
     }
 
@@ -236,7 +232,7 @@ public sealed class StageTests : IDisposable
         mixer.Music = "tone";
         mixer.Connect();
         mixer.Play("no such sound");
-        SpinWait.SpinUntil(() => { mixer.Mix(samples); return samples[0] != 0; }, TimeSpan.FromSeconds(30));
+        Waiting.For(mixer.Ready, "The music's synthesis");
 
         mixer.Volume = .5f;
         mixer.Mix(samples);
@@ -283,11 +279,14 @@ public sealed class StageTests : IDisposable
         private readonly List<string> painted = [];
 
         private string? held;
+        private TaskCompletionSource heldAsked = new();
 
-        public void Hold(string path)
+        /// <returns>Ends when the held picture is asked for.</returns>
+        public Task Hold(string path)
         {
-            held = path;
+            (held, heldAsked) = (path, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
             released.Reset();
+            return heldAsked.Task;
         }
 
         public int Asked(string path)
@@ -317,9 +316,13 @@ public sealed class StageTests : IDisposable
                 asked.Add(path);
             }
 
-            if (path == held && !released.Wait(TimeSpan.FromSeconds(10)))
+            if (path == held)
             {
-                throw new TimeoutException(path);
+                heldAsked.TrySetResult();
+                if (!released.Wait(Waiting.Hang))
+                {
+                    throw new TimeoutException(path);
+                }
             }
 
             return new Picture(10, 10, canvas =>

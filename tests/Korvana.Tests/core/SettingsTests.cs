@@ -111,7 +111,8 @@ public sealed class SettingsTests : IDisposable
         }
 
         const string header = "P6\n1920 1080\n255\n";
-        Assert.True(SpinWait.SpinUntil(() => new FileInfo(next).Length == header.Length + 1920 * 1080 * 3, TimeSpan.FromSeconds(30)));
+        Waiting.For(game.Logged(line => line.Contains(next, StringComparison.Ordinal)), "The write of the screenshot");
+        Assert.Equal(header.Length + 1920 * 1080 * 3, new FileInfo(next).Length);
         Assert.Equal(
             ("mine", 2, 4), (File.ReadAllText(taken), Directory.GetFiles(folder, "*up_*.png").Length, Directory.GetFiles(folder).Length));
     }

@@ -8,11 +8,15 @@ public sealed class Driver : IDisposable
 {
     public const double FrameSeconds = .05;
 
+    /// <summary>Only a hang takes this long.</summary>
+    private static readonly TimeSpan BackgroundWorkHang = TimeSpan.FromMinutes(5);
+
     private static readonly ArtLibrary Art = new(ContentFolder.Packaged);
 
     private readonly DriverOptions options;
     private readonly ConcurrentQueue<Exception> faults = [];
     private readonly FolderHold hold;
+    private readonly List<(Func<string, bool> Wanted, TaskCompletionSource Seen)> awaitedLines = [];
 
     public Driver(DriverOptions? options = null)
     {
@@ -45,6 +49,22 @@ public sealed class Driver : IDisposable
     public RecordingPlatform Platform { get; } = new();
 
     public List<string> LogLines { get; } = [];
+
+    /// <summary>Ends once the game has logged a line that <paramref name="wanted"/> takes, on whichever thread it logs it.</summary>
+    public Task Logged(Func<string, bool> wanted)
+    {
+        lock (LogLines)
+        {
+            if (LogLines.Any(wanted))
+            {
+                return Task.CompletedTask;
+            }
+
+            var seen = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            awaitedLines.Add((wanted, seen));
+            return seen.Task;
+        }
+    }
 
     /// <summary>The paths of the sounds that were played.</summary>
     public List<string> Heard { get; } = [];
@@ -141,11 +161,24 @@ public sealed class Driver : IDisposable
         }
     }
 
-    /// <summary>Waits until no screen change is under way.</summary>
+    /// <summary>
+    /// Waits until no screen change is under way. Where the screen is drawn, its change waits for pictures that are found and
+    /// baked on other threads: each step waits for that work first, so that no speed of machine runs out the game's time.
+    /// </summary>
     public void Settle()
     {
         Step(FrameSeconds);
-        WaitUntil(() => Stage.Loading is null, "the next screen");
+        WaitUntil(
+            () =>
+            {
+                if (Stage.Loading is not null)
+                {
+                    AwaitPictures();
+                }
+
+                return Stage.Loading is null;
+            },
+            "the next screen");
     }
 
     /// <summary>Jumps to a screen; the player's account is taken as logged in.</summary>
@@ -199,7 +232,7 @@ public sealed class Driver : IDisposable
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
     private void Start()
     {
-        var host = new Host(hold, Art, Platform, new TextLogger(LogLines.Add))
+        var host = new Host(hold, Art, Platform, new TextLogger(Log))
         {
             Content = options.Content ?? ContentFolder.Packaged,
             Dice = Dice,
@@ -212,6 +245,23 @@ public sealed class Driver : IDisposable
             game.Stage.Mixer.Played += Heard.Add;
         });
         FailOnFault();
+    }
+
+    private void Log(string line)
+    {
+        lock (LogLines)
+        {
+            LogLines.Add(line);
+            awaitedLines.RemoveAll(awaited => awaited.Wanted(line) && awaited.Seen.TrySetResult());
+        }
+    }
+
+    private void AwaitPictures()
+    {
+        if (!Task.WhenAll(Stage.Resources.Looking, Stage.Renderer.Baking).Wait(BackgroundWorkHang))
+        {
+            throw new DriverException($"The pictures were still being found or baked after {BackgroundWorkHang}.\n{Sight}");
+        }
     }
 
     private void Step(double seconds)
