@@ -163,7 +163,7 @@ public sealed class SaveException : Exception
     private static string Remedy(SaveProblem problem) => problem switch
     {
         SaveProblem.Full => "free some disk space",
-        SaveProblem.InUse => "close the other copy of the game",
+        SaveProblem.InUse => "close the program that has it open",
         SaveProblem.ReadOnly => "make the data folder and its files writable",
         SaveProblem.CannotOpen => "check that the data folder is there and may be written",
         SaveProblem.Disk => "check the disk",
