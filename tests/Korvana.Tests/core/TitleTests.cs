@@ -54,6 +54,7 @@ public sealed class TitleTests : IDisposable
         { """{ "links": null }""", "The setting \"links\" in DATA is null." },
         { """{"timeServerHost":"a","timeServerHost":"b"}""", "has the setting \"timeServerHost\" twice, again at line 1, column 23: keep one of them." },
         { "{ \"links\": {\n  \"entrarSite\": \"a\",\n  \"entrarSite\": \"b\" } }", "has the setting \"links.entrarSite\" twice, again at line 3, column 3" },
+        { """{"timeServerHost":"a","TimeServerHost":"b"}""", "has the setting \"TimeServerHost\" twice, again at line 1, column 23: keep one of them." },
         { "{ \"links\": " + new string('[', 5000) + new string(']', 5000) + " }", "is nested too deep at line 1, column 75: more than 64 { and [ are open there." },
         { """{ "signature": "\uD800" }""", "is broken at line 1, column 16: the text in quotes there holds half of a character" },
     };
@@ -121,6 +122,18 @@ public sealed class TitleTests : IDisposable
         {
             package.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_setting_written_in_other_capitals_is_the_games_own_and_overrides_it_key_by_key()
+    {
+        var own = Settings.Load(ContentFolder.Packaged, game.DataFolder);
+        File.WriteAllText(InData(Settings.FileName), """{ "Achievements": { "Extra": "mine" }, "TimeServerHost": "time.example.org" }""");
+
+        var read = Settings.Load(ContentFolder.Packaged, game.DataFolder);
+
+        Assert.Equal("time.example.org", read.TimeServerHost);
+        Assert.Equal([.. own.Achievements, new("Extra", "mine")], read.Achievements);
     }
 
     [Theory]
