@@ -244,9 +244,13 @@ public sealed class TitleTests : IDisposable
         File.WriteAllText(InData("korvana.switch"), $"keep\n{SaveFiles.SecondName}\t{SaveFiles.MainName}\nend\n");
         game.Restart();
 
-        game.Expect("korvana.switch cannot be read. Go back to the last good copy of your saves");
+        game.Expect("Your saves may be mixed");
+        game.Expect("korvana.switch is not a note that the game wrote, so nothing was moved, and your save files may stand halfway through a switch. "
+            + "Go back to the last good copy of your saves");
+        game.Expect("what stands in their place now, with that note, stays in the data folder");
         game.Press("Fechar");
-        game.Expect("ERRO: korvana.switch is damaged: start the game again to be offered its last good copy.");
+        game.Expect("ERRO: korvana.switch is not a note that the game wrote, so nothing was moved: start the game again to be offered the last "
+            + "good copy of your saves.");
         game.Restart();
         game.Press("UseGoodCopy");
         game.Settle();
@@ -254,6 +258,25 @@ public sealed class TitleTests : IDisposable
         Assert.True(game.Sight.CanPress("Logar"));
         Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
         Assert.Single(Directory.GetFiles(game.DataFolder, "korvana.damaged-*.switch"));
+    }
+
+    [Fact]
+    public void A_switch_note_that_is_not_the_games_beside_no_whole_copy_says_to_move_the_note_and_not_the_saves()
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 1234)).Restart();
+        game.Saves.SairDoServer();
+        File.Delete(InData(GoodCopyName(SaveFiles.SecondName)));
+        File.WriteAllText(InData("korvana.switch"), $"keep\n{SaveFiles.SecondName}\t{SaveFiles.MainName}\nend\n");
+        game.Restart();
+
+        game.Expect("ERRO: korvana.switch is not a note that the game wrote, and there is no whole good copy of your saves to go back to: "
+            + "move korvana.switch out of the data folder, and the game opens your saves as they are.");
+        Assert.False(game.Sight.CanPress("UseGoodCopy"));
+
+        File.Delete(InData("korvana.switch"));
+        game.Restart();
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
     }
 
     [Theory]
