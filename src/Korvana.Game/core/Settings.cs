@@ -180,8 +180,10 @@ public sealed record Settings
                         throw new FormatException($"is nested too deep at line {line}, column {column}: more than {Deepest} {{ and [ are open there");
                     }
 
+                    // The game reads its own keys in any capitals, and the keys within a group as they are written.
                     var name = open.TryPeek(out var outer) && outer.Keys is null ? outer.Name : key;
-                    open.Push((name, reader.TokenType == JsonTokenType.StartObject ? new HashSet<string>(StringComparer.Ordinal) : null));
+                    var names = open.Count == 0 ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
+                    open.Push((name, reader.TokenType == JsonTokenType.StartObject ? new HashSet<string>(names) : null));
                     break;
                 case JsonTokenType.EndObject or JsonTokenType.EndArray:
                     open.Pop();
@@ -283,8 +285,12 @@ public sealed record Settings
 
     private static void Override(JsonObject defaults, JsonObject overrides, Source file, string group = "")
     {
-        foreach (var (key, value) in overrides)
+        foreach (var (given, value) in overrides)
         {
+            // A setting of the game's own in other capitals is that setting, and is not read as a second one beside it.
+            var key = group.Length > 0
+                ? given
+                : defaults.Select(setting => setting.Key).FirstOrDefault(own => own.Equals(given, StringComparison.OrdinalIgnoreCase)) ?? given;
             if (defaults[key] is JsonObject inner && value is JsonObject part)
             {
                 Override(inner, part, file, $"{group}{key}.");
@@ -292,7 +298,7 @@ public sealed record Settings
             else
             {
                 defaults[key] = value?.DeepClone()
-                    ?? throw file.Refuse($"The setting \"{group}{key}\" in {file.Name} is null", "Give it a value, or remove it to keep the game's own");
+                    ?? throw file.Refuse($"The setting \"{group}{given}\" in {file.Name} is null", "Give it a value, or remove it to keep the game's own");
             }
         }
     }

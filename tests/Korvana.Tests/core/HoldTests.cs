@@ -51,11 +51,15 @@ public sealed class HoldTests : IDisposable
         Assert.True(next.Game.Try(() => next.Saves.Main.Pay(Goods.Ruvels(1))));
     }
 
-    /// <summary>Every file under the folder, with its size and a hash of what it holds; the lock, which is held, by its size alone.</summary>
+    /// <summary>
+    /// The folder's own time of change, which a file made and removed again moves too, and every file under it, with its size,
+    /// its time of change and a hash of what it holds; the lock, which is held, without the hash.
+    /// </summary>
     private string[] Files() =>
     [
+        $". {Directory.GetLastWriteTimeUtc(folder):O}",
         .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).Select(path =>
-            $"{Path.GetRelativePath(folder, path)} {new FileInfo(path).Length} "
+            $"{Path.GetRelativePath(folder, path)} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O} "
             + (Path.GetFileName(path) == FolderHold.LockName ? "held" : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))))),
     ];
 }

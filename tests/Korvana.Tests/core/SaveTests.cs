@@ -176,7 +176,7 @@ public sealed class SaveTests : IDisposable
             using var held = other.BeginTransaction();
             Assert.False(game.Game.Try(() => Main.Pay(Goods.Ruvels(10))));
             game.Expect("Another program is using korvanaOstrel.db");
-            game.Expect("so nothing was changed and nothing was lost: close the other copy of the game and try again.");
+            game.Expect("so nothing was changed and nothing was lost: close the program that has it open and try again.");
             Assert.False(game.Sight.Shows("SQLite"));
         }
 
@@ -207,8 +207,8 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData(13, 0, "The disk that holds korvanaNovo.db is full", "free some disk space")]
-    [InlineData(5, 0, "Another program is using korvanaNovo.db", "close the other copy of the game")]
-    [InlineData(6, 0, "Another program is using korvanaNovo.db", "close the other copy of the game")]
+    [InlineData(5, 0, "Another program is using korvanaNovo.db", "close the program that has it open")]
+    [InlineData(6, 0, "Another program is using korvanaNovo.db", "close the program that has it open")]
     [InlineData(8, 1032, "korvanaNovo.db may not be written", "make the data folder and its files writable")]
     [InlineData(14, 0, "korvanaNovo.db could not be opened", "check that the data folder is there")]
     [InlineData(10, 778, "The disk failed to read or write korvanaNovo.db", "check the disk")]

@@ -54,6 +54,7 @@ public sealed class TitleTests : IDisposable
         { """{ "links": null }""", "The setting \"links\" in DATA is null." },
         { """{"timeServerHost":"a","timeServerHost":"b"}""", "has the setting \"timeServerHost\" twice, again at line 1, column 23: keep one of them." },
         { "{ \"links\": {\n  \"entrarSite\": \"a\",\n  \"entrarSite\": \"b\" } }", "has the setting \"links.entrarSite\" twice, again at line 3, column 3" },
+        { """{"timeServerHost":"a","TimeServerHost":"b"}""", "has the setting \"TimeServerHost\" twice, again at line 1, column 23: keep one of them." },
         { "{ \"links\": " + new string('[', 5000) + new string(']', 5000) + " }", "is nested too deep at line 1, column 75: more than 64 { and [ are open there." },
         { """{ "signature": "\uD800" }""", "is broken at line 1, column 16: the text in quotes there holds half of a character" },
     };
@@ -121,6 +122,18 @@ public sealed class TitleTests : IDisposable
         {
             package.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_setting_written_in_other_capitals_is_the_games_own_and_overrides_it_key_by_key()
+    {
+        var own = Settings.Load(ContentFolder.Packaged, game.DataFolder);
+        File.WriteAllText(InData(Settings.FileName), """{ "Achievements": { "Extra": "mine" }, "TimeServerHost": "time.example.org" }""");
+
+        var read = Settings.Load(ContentFolder.Packaged, game.DataFolder);
+
+        Assert.Equal("time.example.org", read.TimeServerHost);
+        Assert.Equal([.. own.Achievements, new("Extra", "mine")], read.Achievements);
     }
 
     [Theory]
@@ -231,9 +244,13 @@ public sealed class TitleTests : IDisposable
         File.WriteAllText(InData("korvana.switch"), $"keep\n{SaveFiles.SecondName}\t{SaveFiles.MainName}\nend\n");
         game.Restart();
 
-        game.Expect("korvana.switch cannot be read. Go back to the last good copy of your saves");
+        game.Expect("Your saves may be mixed");
+        game.Expect("korvana.switch is not a note that the game wrote, so nothing was moved, and your save files may stand halfway through a switch. "
+            + "Go back to the last good copy of your saves");
+        game.Expect("what stands in their place now, with that note, stays in the data folder");
         game.Press("Fechar");
-        game.Expect("ERRO: korvana.switch is damaged: start the game again to be offered its last good copy.");
+        game.Expect("ERRO: korvana.switch is not a note that the game wrote, so nothing was moved: start the game again to be offered the last "
+            + "good copy of your saves.");
         game.Restart();
         game.Press("UseGoodCopy");
         game.Settle();
@@ -241,6 +258,25 @@ public sealed class TitleTests : IDisposable
         Assert.True(game.Sight.CanPress("Logar"));
         Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
         Assert.Single(Directory.GetFiles(game.DataFolder, "korvana.damaged-*.switch"));
+    }
+
+    [Fact]
+    public void A_switch_note_that_is_not_the_games_beside_no_whole_copy_says_to_move_the_note_and_not_the_saves()
+    {
+        game.Arrange(saves => saves.Main.Set(AccountColumn.Conta_Ruvels, 1234)).Restart();
+        game.Saves.SairDoServer();
+        File.Delete(InData(GoodCopyName(SaveFiles.SecondName)));
+        File.WriteAllText(InData("korvana.switch"), $"keep\n{SaveFiles.SecondName}\t{SaveFiles.MainName}\nend\n");
+        game.Restart();
+
+        game.Expect("ERRO: korvana.switch is not a note that the game wrote, and there is no whole good copy of your saves to go back to: "
+            + "move korvana.switch out of the data folder, and the game opens your saves as they are.");
+        Assert.False(game.Sight.CanPress("UseGoodCopy"));
+
+        File.Delete(InData("korvana.switch"));
+        game.Restart();
+        Assert.True(game.Sight.CanPress("Logar"));
+        Assert.Equal(1234, game.Saves.Main.LoadAccount(Accounts.Player).Ruvels);
     }
 
     [Theory]

@@ -114,7 +114,7 @@ internal sealed class GoodCopy(string dataFolder, bool durable)
             // It moves nothing, and stays until the player chooses, so that no start keeps a copy of saves that may be mixed.
             if (!goingBack)
             {
-                throw new SaveException(SwitchPath, error);
+                throw SaveException.ForeignNote(SwitchPath, error);
             }
 
             Stepping("set aside " + SwitchName);

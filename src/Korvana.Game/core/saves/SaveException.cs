@@ -90,6 +90,20 @@ public sealed class SaveException : Exception
             : Plainly(SaveProblem.Damaged, Path.GetFileName(file)),
         missing ? SaveProblem.Missing : SaveProblem.Damaged);
 
+    /// <summary>
+    /// The note of a switch of the saves is not one that the game writes: nothing was moved, and the two files may stand
+    /// halfway through a switch, so only the last good copy is sure to be whole.
+    /// </summary>
+    public static SaveException ForeignNote(string note, Exception cause) => new(
+        note,
+        $"{Path.GetFileName(note)} is not a note that the game wrote, so nothing was moved: start the game again to be offered the last good "
+            + "copy of your saves.",
+        SaveProblem.Damaged,
+        cause)
+    {
+        Faults = [new(Path.GetFileName(note), Missing: false) { Note = true }],
+    };
+
     /// <summary>Going back to the good copy stopped halfway; the next start finishes it.</summary>
     /// <param name="standing">What each save file holds now.</param>
     public static SaveException Unfinished(Exception cause, IEnumerable<SaveStanding> standing)
@@ -163,7 +177,7 @@ public sealed class SaveException : Exception
     private static string Remedy(SaveProblem problem) => problem switch
     {
         SaveProblem.Full => "free some disk space",
-        SaveProblem.InUse => "close the other copy of the game",
+        SaveProblem.InUse => "close the program that has it open",
         SaveProblem.ReadOnly => "make the data folder and its files writable",
         SaveProblem.CannotOpen => "check that the data folder is there and may be written",
         SaveProblem.Disk => "check the disk",
@@ -174,6 +188,9 @@ public sealed class SaveException : Exception
 /// <summary>A save file found damaged, or missing beside a good copy of it.</summary>
 public sealed record SaveFault(string File, bool Missing)
 {
+    /// <summary>The file is the note of a switch of the saves that the game did not write, not a save file.</summary>
+    public bool Note { get; init; }
+
     /// <summary>
     /// Says of each file what is wrong with it, the missing ones and the damaged ones each in one clause.
     /// </summary>

@@ -101,8 +101,15 @@ public sealed class Login_Menu(GameContext game, TitleView view) : Controller(ga
         else if (Saves.GoodCopyTime() is { } kept)
         {
             var told = SaveFault.Tell(faults, many => (many ? "are" : "is") + " missing", many => (many ? "are" : "is") + " damaged");
-            view.Msg.Show($"ERRO: {told}: start the game again to be offered {(two ? "their" : "its")} last good copy.");
+            view.Msg.Show(faults is [{ Note: true }]
+                ? "ERRO: " + error.Message
+                : $"ERRO: {told}: start the game again to be offered {(two ? "their" : "its")} last good copy.");
             view.Damaged.Offer(faults, kept);
+        }
+        else if (faults is [{ Note: true } note])
+        {
+            view.Msg.Show($"ERRO: {note.File} is not a note that the game wrote, and there is no whole good copy of your saves to go back to: "
+                + $"move {note.File} out of the data folder, and the game opens your saves as they are.");
         }
         else if (Saves.HasGoodCopy)
         {
