@@ -31,8 +31,14 @@ public sealed class BattleResultTests : IDisposable
         Assert.Equal(account with { Ruvels = 1100, RankPoints = rank, StoryPoints = story, Stamina = stamina }, Main.LoadAccount());
         Assert.Equal(Grown(leader, 36, new Stats(47, 47, 235, 0, 141)), Main.LoadSlot(1).Fighter);
         Assert.Equal(Grown(second, 95, new Stats(47, 47, 235, 141, 141)), Main.LoadSlot(2).Fighter);
-        var listed = game.BattleView().Results.Victory.VisibleNodes().OfType<Label>().Select(label => label.Text).ToList();
+        game.Stage.Layout();
+        var labels = game.BattleView().Results.Victory.VisibleNodes().OfType<Label>().ToList();
+        var listed = labels.ConvertAll(label => label.Text);
         Assert.Equal(["+95", "+36"], new[] { "Training points", "Leader's training" }.Select(name => listed[listed.IndexOf(name) + 1]));
+
+        // The leader's share stands beside the others' figure, in the same row of tiles, not under another reward.
+        var rows = new[] { "Training points", "Leader's training" }.Select(name => labels.Single(label => label.Text == name).StageArea.Top);
+        Assert.Single(rows.Distinct());
         Assert.Equal((1, 0), (Main.carregarItens(Drop), Main.carregarItens(Energy)));
         game.Expect(Goods.Item(Drop).Name);
 

@@ -342,8 +342,10 @@ public sealed class MoveCommandTests : IDisposable
         game.StartBattle(session => session.Dados_Batalha._perso[1].Resets = resets);
         State.carregaEspecial = gauge;
         game.Press("abrirTransform");
-        var heading = View.Moves.Menu.VisibleNodes().OfType<Label>().First().Text;
+        var labels = View.Moves.Menu.VisibleNodes().OfType<Label>().ToList();
+        var (heading, count) = (labels[0].Text, labels.Single(label => label.Text.EndsWith(" resets", StringComparison.Ordinal)));
         Assert.Equal((gaugeNamed, resetsNamed), (heading.Contains("GAUGE"), heading.Contains("RESETS")));
+        Assert.Equal(resetsNamed, count.Style.Colour == Theme.Warning);
     }
 
     [Fact]

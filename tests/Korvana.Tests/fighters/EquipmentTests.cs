@@ -17,9 +17,14 @@ public sealed class EquipmentTests
 
         game.Press("chamar");
         game.Press("debugar");
+
+        // Return cancels no choice of a piece, and confirms the piece once worn.
+        game.Key(Key.Return);
         game.Press("abrirTroca");
         Assert.Equal((1198 + 239, 2), (game.Fighter(1).Stats.Attack, game.Fighter(1).Equipment));
         Assert.Equal([1], Owned(game));
+        game.Key(Key.Return);
+        Assert.False(game.Sight.Shows("Equipped!"));
     }
 
     [Fact]

@@ -143,7 +143,17 @@ public sealed class MachineTests
         Assert.Equal((game.Saves.Main.LoadFighter(Form).Name, resets, 3), (stored.Name, stored.Resets, stored.LeaderSkill));
         game.Wait(3);
         game.Expect("I finally became!");
-        game.Press("Continue");
+
+        // The first line's scene is left by its button, the second line's by Return.
+        if (slot == 1)
+        {
+            game.Press("Continue");
+        }
+        else
+        {
+            game.Key(Key.Return);
+        }
+
         Assert.True(game.Sight.CanPress("Back"));
     }
 

@@ -92,7 +92,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
         var gift = RankGift.All.FirstOrDefault(gift => gift.Rank.Least == points);
         List<Reward> rewards =
         [
-            coins, .. TrainingRewards(TrainingPoints, Pay().LeaderPoints(TrainingPoints)), Reward.Gain("level", "Levels", Staged.Level),
+            .. TrainingRewards(TrainingPoints, Pay().LeaderPoints(TrainingPoints)), coins, Reward.Gain("level", "Levels", Staged.Level),
             silver, .. PayItems().Select(goods => (Reward)goods),
             Reward.Gain("rank", "Rank points", rankPoint + (gift is null ? 0 : RankGift.ExtraPoint)),
             .. Progress(new EntryGains(entry.StoryPoints + storyPoints, entry.Stamina + 1)),
@@ -102,7 +102,7 @@ public sealed class Vitoria(GameContext game) : BattleController(game)
 
     /// <summary>
     /// The training points of the others, and the leader's share beside them wherever they stand, even at nothing, so that the
-    /// others' figure is not taken for the leader's.
+    /// others' figure is not taken for the leader's. They come first, so that the two share a row of the panel's two columns.
     /// </summary>
     private static IEnumerable<Reward> TrainingRewards(long points, long leader) => points == 0 ? [] :
     [

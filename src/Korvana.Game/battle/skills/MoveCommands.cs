@@ -73,7 +73,8 @@ public sealed class MoveCommands(GameContext game, Ataque_Normal battle, IReadOn
         var form = Transform.Transforms ? Saves.Main.FindFighter(Acting.HabTransform) : null;
         var factor = Session.Dados_Batalha._perso[Slot].Rank + 2;
         var (count, needs) = ($"{resets} / {Transformations.InBattle} resets", Transform.Needs);
-        var isShort = needs != TransformNeeds.None;
+        // The line's figure is the resets: it warns only when they fall short, as the heading names the gauge.
+        var isShort = needs.HasFlag(TransformNeeds.Resets);
         var line = !Transform.Transforms
             ? new MoveLine("power", "Full power", "Doubles attack, defence and HP. Empties the special gauge.", count, isShort)
             : new MoveLine(

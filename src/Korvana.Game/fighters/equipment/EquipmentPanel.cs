@@ -44,7 +44,8 @@ public sealed class EquipmentPanel : Dialog
 
     public void ShowEquipped(Equipment piece, Stats bonus)
     {
-        (Title.Text, Text, Equip.Visible) = ("Equipped!", $"Your leader now wears: {piece.Name}.", false);
+        // Return confirms the result, as on every result panel; on the list and a piece it would only cancel.
+        (Title.Text, Text, Equip.Visible, Close.AlsoShortcut) = ("Equipped!", $"Your leader now wears: {piece.Name}.", false, Key.Return);
         bonuses.Show(Reward.Gains(bonus));
         picture.Animate(.4, t => picture.Zoom = .6f + .4f * t, Ease.Pop);
         Stage?.Mixer.Play(Sounds.Success);
@@ -65,7 +66,7 @@ public sealed class EquipmentPanel : Dialog
 
     private void Turn(string title, string text, bool list)
     {
-        (Title.Text, Text, pieces.Visible) = (title, text, list);
+        (Title.Text, Text, pieces.Visible, Close.AlsoShortcut) = (title, text, list, Key.None);
         detail.Visible = ToList.Visible = Equip.Visible = !list;
     }
 }

@@ -22,7 +22,8 @@ public sealed class TransformationScene : Modal
         Continue.Runs(Hide, "Fechar");
     }
 
-    public GameButton Continue { get; } = new("Continue", colour: Theme.Gold) { Shortcut = Key.Escape };
+    /// <summary>Escape or Return, as on every result panel.</summary>
+    public GameButton Continue { get; } = new("Continue", colour: Theme.Gold) { Shortcut = Key.Escape, AlsoShortcut = Key.Return };
 
     public void Charge(OwnedFighter before, double seconds)
     {
